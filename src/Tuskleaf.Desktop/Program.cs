@@ -1,0 +1,6 @@
+namespace Tuskleaf.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

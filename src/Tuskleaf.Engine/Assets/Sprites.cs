@@ -1,0 +1,27 @@
+namespace Tuskleaf.Engine;
+
+/// <summary>The SVG pictures under Assets/Sprites, one folder a label. Each is read when it is first drawn.</summary>
+public static class Sprites
+{
+    private static readonly Dictionary<string, Dictionary<string, Sprite>> Folders = [];
+
+    public static IEnumerable<Sprite> InFolder(string folder) => Folder(folder).Values;
+
+    /// <summary>A picture that a layout names outright; a wrong name is logged as an error and draws nothing.</summary>
+    public static Sprite? Get(string folder, string name)
+    {
+        if (!Folder(folder).TryGetValue(name, out var sprite))
+            Log.Error($"There is no sprite {folder}/{name}.");
+        return sprite;
+    }
+
+    private static Dictionary<string, Sprite> Folder(string folder)
+    {
+        if (Folders.TryGetValue(folder, out var known))
+            return known;
+
+        var path = Path.Combine(Loader.ContentFolder, "Assets", "Sprites", folder);
+        var files = Directory.Exists(path) ? Directory.GetFiles(path, "*.svg") : [];
+        return Folders[folder] = files.Order().Select(Sprite (file) => new SvgSprite(file)).ToDictionary(sprite => sprite.Name);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Tuskleaf.Engine;
+
+/// <summary>Writes that leave either the whole old file or the whole new one, wherever the process dies.</summary>
+public static class SafeFile
+{
+    public static void Write(string path, string text, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Whether an exception is the file system saying no, rather than a fault of ours.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

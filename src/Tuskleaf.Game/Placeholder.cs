@@ -1,0 +1,3 @@
+namespace Tuskleaf.Game;
+
+internal static class Placeholder;

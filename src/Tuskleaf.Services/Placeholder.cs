@@ -1,0 +1,3 @@
+namespace Tuskleaf.Services;
+
+internal static class Placeholder;

@@ -1,0 +1,52 @@
+using System.Reflection;
+using System.Runtime.Loader;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tuskleaf.Dev;
+
+/// <summary>
+/// One player's folder and clock, and any number of runs of the game on them. The game keeps its state in statics, so
+/// each run gets its own copy of our assemblies: clean state and true restarts, with no reset hooks in the game.
+/// </summary>
+public sealed class Sandbox(int seed = 1) : IDisposable
+{
+    private int runs;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("tuskleaf-").FullName;
+
+    /// <summary>Starts at noon in Korea, hours away from either midnight.</summary>
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 2, 3, 0, 0, TimeSpan.Zero));
+
+    /// <summary>
+    /// Plays a script in a process of its own, in effect. The script may capture locals of framework types and of our
+    /// enums, and what it assigns to them is seen afterwards.
+    /// </summary>
+    public void Run(Action<Player> script)
+    {
+        var context = new FreshContext();
+        try
+        {
+            var method = (MethodInfo)context.Mirror(script.Method.DeclaringType!).Module.ResolveMethod(script.Method.MetadataToken)!;
+            var closure = method.IsStatic ? null : Closures.Copy(script.Target!, method.DeclaringType!);
+            var play = context.Mirror(typeof(Player)).GetMethod(nameof(Player.Play), BindingFlags.Static | BindingFlags.NonPublic)!;
+            play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, closure, Folder, Time, seed + runs++], null);
+            if (closure is not null)
+                Closures.CopyInto(closure, script.Target!);
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    {
+        public Type Mirror(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
+
+        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith(nameof(Tuskleaf), StringComparison.Ordinal)
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : null;
+    }
+}
