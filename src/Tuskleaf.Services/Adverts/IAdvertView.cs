@@ -1,0 +1,11 @@
+namespace Tuskleaf.Services;
+
+/// <summary>The screen on which a house advert plays. It keeps no time and decides nothing; destroying its node ends it.</summary>
+public interface IAdvertView : IOnStage
+{
+    event Action? Clicked;
+
+    event Action? CloseRequested;
+
+    void ShowCountdown(float secondsLeft, float secondsInAll);
+}

@@ -1,3 +1,0 @@
-namespace Tuskleaf.Services;
-
-internal static class Placeholder;
