@@ -1,3 +1,0 @@
-namespace Tuskleaf.Game;
-
-internal static class Placeholder;

@@ -1,0 +1,43 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tuskleaf.Game;
+
+/// <summary>The cipher of the save and the cloud backup. The 24-byte key makes it AES-192, whatever the names say.</summary>
+public static class AES
+{
+    private static byte[] Key => Encoding.UTF8.GetBytes(PlayerSettings.Current.SaveKey);
+
+    private static byte[] Iv => Convert.FromHexString(PlayerSettings.Current.SaveIv);
+
+    public static string AESEncrypt256(string input) => AESEncrypt256(Encoding.UTF8.GetBytes(input));
+
+    public static string AESEncrypt256(byte[] xXml)
+    {
+        using var cipher = CreateCipher();
+        return Convert.ToBase64String(cipher.EncryptCbc(xXml, Iv));
+    }
+
+    /// <summary>The plain text, or the empty text when the input is not something that this key encrypted.</summary>
+    public static string AESDecrypt256(string? input)
+    {
+        using var cipher = CreateCipher();
+        try
+        {
+            ArgumentNullException.ThrowIfNull(input);
+            return Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(input), Iv));
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
+        {
+            Log.Warning($"AESDecrypt Err. {exception.Message}");
+            return "";
+        }
+    }
+
+    private static Aes CreateCipher()
+    {
+        var cipher = Aes.Create();
+        cipher.Key = Key;
+        return cipher;
+    }
+}

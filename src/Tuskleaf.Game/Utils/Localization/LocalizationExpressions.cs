@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+
+namespace Tuskleaf.Game;
+
+/// <summary>The texts that code names outright, each under its key: w_ words, m_ messages and f_ format patterns.</summary>
+public sealed class LocalizationExpressions
+{
+    public string w_accessory => Text();
+    public string w_skin => Text();
+    public string w_flying => Text();
+    public string w_skip => Text();
+    public string w_finish_lab => Text();
+    public string w_learn => Text();
+    public string w_free => Text();
+    public string w_feed => Text();
+    public string w_use_ticket => Text();
+    public string w_hat => Text();
+    public string w_clothes => Text();
+    public string w_adopt => Text();
+    public string w_info => Text();
+    public string w_upgrade => Text();
+    public string w_reward => Text();
+    public string w_install => Text();
+    public string w_receive => Text();
+    public string w_start => Text();
+    public string w_ok => Text();
+    public string w_equip => Text();
+    public string w_unEquip => Text();
+    public string w_skip_upgrade => Text();
+    public string w_quit_game => Text();
+    public string w_weather_buff => Text();
+    public string w_goods_sell => Text();
+    public string w_gain => Text();
+    public string w_pet => Text();
+    public string w_activate => Text();
+    public string w_daily => Text();
+    public string w_achievement => Text();
+    public string w_room => Text();
+    public string w_panda_info => Text();
+    public string w_produce => Text();
+    public string w_region_reward => Text();
+    public string w_call => Text();
+    public string w_just_receive => Text();
+    public string w_watch_ad => Text();
+    public string w_giveup => Text();
+    public string w_send => Text();
+    public string w_change => Text();
+    public string w_delivery => Text();
+    public string w_move => Text();
+    public string w_close => Text();
+
+    public string m_preparing => Text();
+    public string m_not_exist_panda => Text();
+    public string m_network_not_connected => Text();
+    public string m_mission_not_cleared => Text();
+    public string m_copy_uid => Text();
+    public string m_master_region => Text();
+    public string m_adver_double => Text();
+    public string m_internet_not_connected => Text();
+    public string m_no_food => Text();
+    public string m_furniture_subsidy => Text();
+    public string m_box_not_exist => Text();
+    public string m_ad_charge => Text();
+    public string m_cool_time => Text();
+    public string m_confirm_language => Text();
+    public string m_backup_success => Text();
+    public string m_not_enough_paint => Text();
+    public string m_success_produce => Text();
+    public string m_backup_fail => Text();
+    public string m_not_opened_region => Text();
+    public string m_love_buff_ad => Text();
+    public string m_open_new_furniture => Text();
+    public string m_new_furniture_open => Text();
+    public string m_fail_receive_mail => Text();
+    public string m_success_receive_mail => Text();
+    public string m_not_exist_ticket => Text();
+    public string m_confirm_visitor => Text();
+    public string m_success_purchase => Text();
+    public string m_fail_purchase => Text();
+    public string m_confirm_give_up => Text();
+    public string m_fail_watch_ad => Text();
+    public string m_success_receive_reward => Text();
+    public string m_adopt_msg => Text();
+    public string m_welcome_panda_world => Text();
+    public string m_not_enough_money => Text();
+    public string m_gain_food_apple_mini => Text();
+    public string m_remain_tickets => Text();
+    public string m_wait_finish_petting => Text();
+    public string m_wait_finish_feed => Text();
+    public string m_exceed_feed_count => Text();
+
+    public string f_region => Text();
+    public string f_unlock_condition => Text();
+    public string f_term => Text();
+    public string f_love_effect_msg => Text();
+    public string f_tuskleaf_per_sec => Text();
+    public string f_gold_per_sec => Text();
+    public string f_effect_tuskleaf => Text();
+    public string f_ratio => Text();
+    public string f_effect_gold => Text();
+    public string f_effect_goods => Text();
+    public string f_equiped_now => Text();
+    public string f_furniture_effect => Text();
+    public string f_next_attendance_reward => Text();
+    public string f_n_product_reward => Text();
+    public string f_region_reward_description => Text();
+    public string f_unlock_msg => Text();
+    public string f_region_reward_max => Text();
+    public string f_letter_region => Text();
+
+    public string h_need_ts => Text();
+
+    private static string Text([CallerMemberName] string key = "") => LocalizationSystem.GetLocalizedText(key);
+}
