@@ -31,7 +31,7 @@ public static class Stage
     {
         Clock.BeginFrame(seconds);
         var due = Posted.Count;
-        //INPUT
+        Input.Dispatch();
         while (due-- > 0 && Posted.TryDequeue(out var action))
             Guard.Run(action);
 
@@ -61,8 +61,9 @@ public static class Stage
     {
         Clock.IsInFixedStep = true;
         Components.ForEach(static component => component.FixedStep(Clock.FixedDelta));
-        //CONTACTS
+        Trigger.FindContacts();
         Routines.Resume(Phase.FixedStep);
+        Input.EndFixedStep();
         Clock.IsInFixedStep = false;
     }
 }

@@ -9,6 +9,8 @@ public abstract class Sprite(string name) : IAsset
 
     public abstract Vector2 Size { get; }
 
-    /// <summary>The pixels to draw when the picture is <paramref name="width"/> pixels wide; none while they are not ready.</summary>
-    public abstract SKImage? ImageFor(float width);
+    /// <summary>Whether it looks right in any shape, as a panel does.</summary>
+    public virtual bool IsElastic => false;
+
+    public abstract void Draw(Painter painter, SKRect area, Colour tint);
 }

@@ -3,32 +3,39 @@ using Svg.Skia;
 
 namespace Tuskleaf.Engine;
 
-/// <summary>A vector picture, turned into pixels at the largest size at which it has been seen.</summary>
+/// <summary>A vector picture, turned into pixels once for each rough size at which it is seen.</summary>
 public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExtension(path))
 {
-    private const int SmallestWidth = 32;
-    private const int LargestWidth = 2048;
+    private const float SmallestWidth = 32;
+    private const float SizeStep = 1.4f;
+    private const int SizeCount = 13;
 
+    private readonly SKImage?[] images = new SKImage?[SizeCount];
     private SKSvg? document;
-    private SKImage? image;
+    private SKImage? latest;
 
     public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
     private SKPicture Drawing =>
         (document ??= SKSvg.CreateFromFile(path)).Picture ?? throw new InvalidDataException($"{path} is not a picture.");
 
-    public override SKImage ImageFor(float width)
+    public override void Draw(Painter painter, SKRect area, Colour tint)
     {
-        width = Math.Clamp(width, SmallestWidth, LargestWidth);
-        if (image is not null && image.Width >= width)
-            return image;
+        // A picture that is popping in is made at the size where it will settle.
+        var width = Math.Max(SmallestWidth, area.Width * Math.Max(painter.Scale, painter.ScreenScale));
+        var step = Math.Min((int)MathF.Ceiling(MathF.Log(width / SmallestWidth, SizeStep) - 0.2f), SizeCount - 1);
+        if (images[step] is null && painter.HasTimeToSpare)
+            latest = images[step] = Render((int)(SmallestWidth * MathF.Pow(SizeStep, step)));
+        if ((images[step] ?? latest) is { } image)
+            painter.Image(image, area, tint);
+    }
 
-        // Room to spare, so that a picture that pops in is not drawn anew on every frame of its growth.
-        var scale = Math.Min(MathF.Ceiling(width * 1.3f), LargestWidth) / Size.X;
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale)));
-        surface.Canvas.Scale(scale);
+    public SKImage Render(int width)
+    {
+        var height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(Drawing);
-        image?.Dispose();
-        return image = surface.Snapshot();
+        return surface.Snapshot();
     }
 }

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Tuskleaf.Engine;
+
+/// <summary>A picture taken of a model the first time that it is drawn.</summary>
+public sealed class ModelSprite(string name, Func<Node> build) : Sprite(name)
+{
+    private SKImage? image;
+
+    public SKSizeI Pixels { get; init; } = new(256, 256);
+
+    public float Pitch { get; init; } = 22;
+
+    /// <summary>Sets the camera up; without it, the camera frames the whole model.</summary>
+    public Action<Camera>? Aim { get; init; }
+
+    public override Vector2 Size => new(Pixels.Width, Pixels.Height);
+
+    public override void Draw(Painter painter, SKRect area, Colour tint)
+    {
+        if (image is null && painter.HasTimeToSpare && Screen.Graphics is { } graphics)
+            image = Take(graphics);
+        if (image is not null)
+            painter.Image(image, area, tint);
+    }
+
+    private SKImage Take(IGraphics graphics)
+    {
+        var (subject, camera, shot, aspect) = (build(), new Camera { Pitch = Pitch }, new Shot(), Size.X / Size.Y);
+        if (Aim is null)
+            camera.Frame(subject, aspect);
+        else
+            Aim(camera);
+
+        shot.Gather(subject, camera, aspect);
+        return graphics.Photograph(shot, Pixels);
+    }
+}
