@@ -12,7 +12,7 @@ public static class Mixer
     /// <summary>Set, before the game starts, by whoever calls <see cref="Fill"/>. Without it no sound is synthesised.</summary>
     public static bool IsRunning { get; set; }
 
-    /// <summary>Overwrites <paramref name="mono"/> with the next samples, at <see cref="SoundClip.SampleRate"/>. Any thread.</summary>
+    /// <summary>Writes the next samples, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
     public static void Fill(Span<float> mono)
     {
         mono.Clear();

@@ -1,6 +1,6 @@
 namespace Tuskleaf.Engine;
 
-/// <summary>Plays one clip at a time, from the moment that its samples are ready. It stops when its node is switched off.</summary>
+/// <summary>Plays one clip at a time, as soon as its samples are ready. It stops when its node is switched off.</summary>
 public sealed class Speaker : Component
 {
     private Voice? voice;

@@ -33,6 +33,8 @@ internal static class MarketMusic
             new Section(
                 "Bb | C | F | Dm | Bb | F | Gm7 | Asus Am7",
                 [new(Fiddle, 0.52f, Answer), new(Zither, 0.3f, "1 2 3 4 5 4 3 2", "F3"), .. band]),
-            new Section(Chords, [zither, new(Fiddle, 0.27f, Tune) { Shift = -1 }, new(Shaker, 0.05f, "x x x x"), offBeats, .. band]));
+            new Section(
+                Chords,
+                [zither, new(Fiddle, 0.27f, Tune) { Shift = -1 }, new(Shaker, 0.05f, "x x x x"), offBeats, .. band]));
     }
 }

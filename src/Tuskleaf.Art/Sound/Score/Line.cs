@@ -2,7 +2,8 @@ namespace Tuskleaf.Art;
 
 /// <summary>
 /// What one player plays in a section, repeated to fill it. Besides notes, its <see cref="Notation"/> may name "root",
-/// "fifth", the chord's tones "1", "2", "3" and so on, all counted up from <paramref name="Floor"/>, and "x" for the floor itself.
+/// "fifth", the chord's tones "1", "2", "3" and so on, all counted up from <paramref name="Floor"/>, and "x" for
+/// the floor itself.
 /// </summary>
 internal sealed record Line(Instrument Instrument, float Volume, string Notes, string Floor = "C4")
 {

@@ -6,7 +6,8 @@ namespace Tuskleaf.Art;
 /// </summary>
 internal static class Notation
 {
-    public static string[] Bars(string text) => text.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    public static string[] Bars(string text) =>
+        text.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public static string[] Steps(string bar) => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 

@@ -26,8 +26,9 @@ internal sealed class Piece(string name, int tempo, int beatsPerBar = 4)
                 foreach (var (line, note, pitch) in notes)
                 {
                     var (start, end) = (TimeOf(bar, note.Start), TimeOf(bar, note.Start + note.Length));
-                    var touch = Stress(note.Start) * tape.Any(0.9f, 1.05f);
-                    tape.Add(start + note.Place * Strum + tape.Any(0, 0.006f), line.Instrument, pitch, end - start, line.Volume * touch);
+                    var volume = line.Volume * Stress(note.Start) * tape.Any(0.9f, 1.05f);
+                    var lag = note.Place * Strum + tape.Any(0, 0.006f);
+                    tape.Add(start + lag, line.Instrument, pitch, end - start, volume);
                 }
             }
         });

@@ -38,7 +38,7 @@ internal sealed class HeldTone(params float[] harmonics)
         for (var i = 0; i < wave.Length; i++)
         {
             var time = (float)i / SoundClip.SampleRate;
-            var waver = Vibrato == 0 ? 0 : Vibrato * MathF.Min(time / VibratoOnset, 1) * MathF.Sin(MathF.Tau * VibratoHertz * time);
+            var waver = Vibrato * MathF.Min(time / VibratoOnset, 1) * MathF.Sin(MathF.Tau * VibratoHertz * time);
             var step = hertz * (1 + waver - Scoop * MathF.Max(1 - time / Attack, 0)) / SoundClip.SampleRate;
             var tone = Advance(ref phase, step) + (Chorus == 0 ? 0 : 0.5f * Advance(ref otherPhase, step * (1 + Chorus)));
             wave[i] += tone * (1 + 12 * waver) / (1 + 0.3f * time);

@@ -14,7 +14,8 @@ internal sealed class Tape
     private readonly float seconds;
     private readonly bool loops;
 
-    private Tape(float seconds, bool loops) => (samples, this.seconds, this.loops) = (new float[Wave.Count(seconds)], seconds, loops);
+    private Tape(float seconds, bool loops) =>
+        (samples, this.seconds, this.loops) = (new float[Wave.Count(seconds)], seconds, loops);
 
     /// <param name="room">How much reverb there is.</param>
     /// <param name="decibels">The level to record at, below full scale. It gives way where a peak would clip.</param>

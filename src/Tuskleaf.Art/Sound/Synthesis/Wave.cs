@@ -100,6 +100,3 @@ internal static class Wave
 
     private static float Ease(float progress) => progress * progress * (3 - 2 * progress);
 }
-
-/// <summary>One mode of a ringing body: its multiple of the pitch, its level, and the seconds in which it falls to a third.</summary>
-internal readonly record struct Overtone(float Ratio, float Level, float Decay);
