@@ -6,6 +6,9 @@ namespace Tuskleaf.Game;
 /// <summary>The cipher of the save and the cloud backup. The 24-byte key makes it AES-192, whatever the names say.</summary>
 public static class AES
 {
+    // A flipped bit garbles a whole block. Within a string that would still be good JSON, but it is hardly ever good UTF-8.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static byte[] Key => Encoding.UTF8.GetBytes(PlayerSettings.Current.SaveKey);
 
     private static byte[] Iv => Convert.FromHexString(PlayerSettings.Current.SaveIv);
@@ -25,7 +28,7 @@ public static class AES
         try
         {
             ArgumentNullException.ThrowIfNull(input);
-            return Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(input), Iv));
+            return StrictUtf8.GetString(cipher.DecryptCbc(Convert.FromBase64String(input), Iv));
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
         {

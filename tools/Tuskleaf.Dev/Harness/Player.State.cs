@@ -1,0 +1,32 @@
+namespace Tuskleaf.Dev;
+
+public sealed partial class Player
+{
+    /// <summary>
+    /// Starts the tables, the backend, the clock and the player's state, from the save if there is one, and nothing more:
+    /// no login, no income and no screens. From here on the game saves, also at <see cref="Quit"/>.
+    /// </summary>
+    public PlayerStorage StartState()
+    {
+        LoadTables();
+        var managers = Stage.Root.Add(new Node("Managers"));
+        (BackendManager.GetInstance() ?? managers.Attach(new BackendManager())).Initialize();
+        managers.Attach(new TimeManager()).Initialize();
+
+        var storage = PlayerStorage.GetInstance();
+        storage.Initialize();
+        storage.LoadPlayer();
+        storage.StartSaving();
+        return storage;
+    }
+
+    public long Count(ItemEnum item) => PlayerStorage.DB<ItemDB>().GetCount(item);
+
+    /// <summary>Gains or spends as much of an item as leaves the player holding exactly that many.</summary>
+    public void Hold(ItemEnum item, long count)
+    {
+        var (storage, lacking) = (PlayerStorage.GetInstance(), count - Count(item));
+        if (lacking != 0 && !(lacking > 0 ? storage.Gain(Asset.Item(item, lacking)) : storage.Use(Asset.Item(item, -lacking))))
+            throw new PlayException($"The player cannot hold {count} of {item}.");
+    }
+}
