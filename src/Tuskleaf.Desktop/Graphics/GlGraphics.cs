@@ -1,0 +1,95 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tuskleaf.Desktop;
+
+/// <summary>One OpenGL context, shared by our model renderer and by Skia, which composes the frame.</summary>
+public sealed class GlGraphics : IGraphics, IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+    private const int StencilBits = 8;
+    private const long SkiaCacheBytes = 48 << 20;
+
+    private readonly GL gl;
+    private readonly GRContext skia;
+    private readonly ModelRenderer renderer;
+    private readonly RecentlyUsed<(Shot? Shot, SKSizeI Size), RenderTarget> targets;
+    private SKSurface? window;
+    private SKSizeI windowSize;
+    private int frames;
+
+    public GlGraphics(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+
+        // Some loaders answer every name, and Skia would then call EGL on a context that is not EGL's.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
+        skia.SetResourceCacheLimit(SkiaCacheBytes);
+        renderer = new ModelRenderer(gl);
+        targets = new(key => new RenderTarget(gl, skia, key.Size));
+
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSmoothed = !name.Contains("llvmpipe") && !name.Contains("softpipe") && !name.Contains("software", StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Whether models are drawn at twice the size and shrunk, which a software renderer cannot afford in play.</summary>
+    public bool IsSmoothed { get; set; }
+
+    /// <summary>Draws the stage as large as fits into the window, with bars around it.</summary>
+    public void DrawFrame(SKSizeI size, SKRect picture, Colour bars)
+    {
+        if (window is null || size != windowSize)
+        {
+            window?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+            (window, windowSize) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+        }
+
+        window.Canvas.Clear(bars);
+        Screen.Paint(window.Canvas, picture);
+        skia.Flush();
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    /// <summary>Frees the meshes and targets that have not been drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        renderer.Sweep();
+        targets.Sweep();
+        skia.ResetContext();
+    }
+
+    public SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(skia, budgeted: false, info.WithAlphaType(SKAlphaType.Premul));
+
+    public SKImage Draw(Shot shot, SKSizeI size) => Render(shot, targets[(shot, IsSmoothed ? size + size : size)]);
+
+    public SKImage Photograph(Shot shot, SKSizeI size)
+    {
+        var large = Render(shot, targets[(null, size + size)]);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = CreateSurface(info);
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(large, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shrunk = surface.Snapshot();
+        return shrunk.ToRasterImage(ensurePixelData: true);
+    }
+
+    public void Dispose()
+    {
+        window?.Dispose();
+        targets.Dispose();
+        renderer.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+    }
+
+    private SKImage Render(Shot shot, RenderTarget target)
+    {
+        renderer.Draw(shot, target);
+        skia.ResetContext();
+        return target.Image;
+    }
+}

@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+
+namespace Tuskleaf.Desktop;
+
+/// <summary>Draws the models of a shot into a target.</summary>
+internal sealed class ModelRenderer(GL gl) : IDisposable
+{
+    private const float InkWidth = 0.19f;
+    private const double WindSpeed = 1.3;
+
+    private readonly ShaderProgram toon = new(gl, Shaders.ToonVertex, Shaders.ToonFragment);
+    private readonly ShaderProgram ink = new(gl, Shaders.InkVertex, Shaders.InkFragment);
+    private readonly RecentlyUsed<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh.Geometry));
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public void Draw(Shot shot, RenderTarget target)
+    {
+        // Skia shares this context and leaves its own state behind.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.ColorMask(true, true, true, true);
+        gl.Viewport(0, 0, (uint)target.Size.Width, (uint)target.Size.Height);
+
+        DrawModels(shot, target);
+        DrawInk(shot, target);
+        gl.BindVertexArray(0);
+    }
+
+    public void Sweep() => meshes.Sweep();
+
+    public void Dispose() => meshes.Dispose();
+
+    private void DrawModels(Shot shot, RenderTarget target)
+    {
+        var sky = shot.Background;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.ModelBuffer);
+        gl.DepthMask(true);
+        gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.Disable(EnableCap.Blend);
+
+        toon.Use();
+        toon.Set("viewProjection", shot.ViewProjection);
+        gl.Uniform3(toon["towardsViewer"], shot.TowardsViewer);
+        gl.Uniform3(toon["daylight"], shot.Light.R, shot.Light.G, shot.Light.B);
+        gl.Uniform1(toon["wind"], (float)(Clock.PlayTime * WindSpeed % Math.Tau));
+        DrawPass(shot, solid: true);
+
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawPass(shot, solid: false);
+    }
+
+    private void DrawPass(Shot shot, bool solid)
+    {
+        foreach (var (mesh, world, tint) in shot.Models)
+        {
+            var isFaded = tint.A < 1;
+            if (solid ? isFaded : !isFaded && mesh.Geometry.Pieces is not [.., { IsSolid: false }])
+                continue;
+
+            toon.Set("world", world);
+            gl.Uniform4(toon["tint"], tint.R, tint.G, tint.B, tint.A);
+            meshes[mesh].Draw(world * shot.ViewProjection, solid: solid || isFaded, seeThrough: !solid);
+        }
+    }
+
+    private void DrawInk(Shot shot, RenderTarget target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.InkBuffer);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+
+        ink.Use();
+        Bind("colours", 0, target.Colours);
+        Bind("depths", 1, target.Depths);
+        var width = Math.Max(1, (int)MathF.Round(InkWidth * target.Size.Height / shot.Height));
+        gl.Uniform3(ink["lastPixelAndWidth"], target.Size.Width - 1, target.Size.Height - 1, width);
+        gl.Uniform1(ink["depthRange"], 2 * Camera.Range);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Bind(string sampler, int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindSampler((uint)unit, 0);
+        gl.Uniform1(ink[sampler], unit);
+    }
+}
