@@ -20,7 +20,7 @@ public sealed partial class Clay
         var sides = Sides(Math.Max(radius, tip));
         var steps = Math.Max(1, sides / 4);
         var slope = double.RadiansToDegrees(Math.Asin(Math.Clamp((radius - tip) / Math.Max(along.Length(), 1e-4), -1, 1)));
-        using (Transformed(Upright(along) with { Translation = from }))
+        using (Along(from, to))
             Revolve(colour, sides, [.. Arc(default, radius, -90, slope, steps), .. Arc(new Vector2(0, along.Length()), tip, slope, 90, steps)]);
     }
 

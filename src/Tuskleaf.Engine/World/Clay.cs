@@ -21,6 +21,9 @@ public sealed partial class Clay
         return Transformed(matrix with { Translation = place });
     }
 
+    /// <summary>Until the scope ends, the origin is at one point and y runs towards another.</summary>
+    public Scope Along(Xyz from, Xyz to) => Transformed(Upright((Vector3)to - from) with { Translation = from });
+
     /// <summary>Until the scope ends, shapes shine by themselves instead of being lit.</summary>
     public Scope Glowing(double amount = 1) => Enter(state with { Glow = (float)amount });
 

@@ -1,0 +1,17 @@
+namespace Tuskleaf.Art;
+
+// PENDING
+internal sealed class Grove() : RegionDesign("grove")
+{
+    public override IReadOnlyList<FurnitureDesign> Furniture { get; } = [new Swing()];
+
+    public override Colour Ground => Grass;
+
+    public override Node BuildScenery() => new();
+
+    public override Node BuildWeather() => new();
+
+    public override Node BuildAmbient() => new();
+
+    public override Node BuildEmptyPlot(int index) => new();
+}

@@ -1,0 +1,17 @@
+namespace Tuskleaf.Art;
+
+// PENDING
+internal sealed class Springs() : RegionDesign("springs")
+{
+    public override IReadOnlyList<FurnitureDesign> Furniture { get; } = [];
+
+    public override Colour Ground => Snow;
+
+    public override Node BuildScenery() => new();
+
+    public override Node BuildWeather() => new();
+
+    public override Node BuildAmbient() => new();
+
+    public override Node BuildEmptyPlot(int index) => new();
+}

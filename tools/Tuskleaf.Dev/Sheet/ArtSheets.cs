@@ -1,0 +1,134 @@
+namespace Tuskleaf.Dev;
+
+/// <summary>The contact sheets: each fills the screen with labelled cells and takes its picture.</summary>
+internal sealed class ArtSheets(Player player, Studio studio)
+{
+    private const int Width = 1080;
+
+    private static readonly float[] Moments = [0.05f, 0.3f, 0.55f, 0.8f];
+
+    public IEnumerable<(string Name, Action<string> Shoot)> All =>
+    [
+        .. Regions.All.SelectMany((region, index) => new (string, Action<string>)[]
+        {
+            ($"furniture-{index + 1}", name => Shoot(name, 3, region.Furniture.Select(design => AtPlay(region, design, 0.3f)))),
+            ($"rounds-{index + 1}", name => Shoot(name, 5, region.Furniture.SelectMany(design => Round(region, design)), 1620)),
+            ($"region-{index + 1}", name => ShootRegion(name, region)),
+        }),
+        ("pandas", name => Shoot(name, 5, PandaMoves.Own.SelectMany(move => Pandas.Shapes.Select(shape => Posing(shape.Name, move.Name))))),
+        ("skins", name => Shoot(name, 6, Skins.All.SelectMany(skin => new[] { Wearing(skin, "wave", 0), Wearing(skin, "cheer", 140) }), 1620)),
+        ("flyings", name => Shoot(name, 4, Flyings.All.SelectMany(design => new[] { Riding(design, 25), Riding(design, -110) }))),
+        ("icons", name => Shoot(name, 8, new[] { Icons.OfPandas, Icons.OfFurniture, Icons.OfSkins, Icons.OfFlyings, Icons.OfRegions }.SelectMany(Pictures))),
+        ("sprites", name => Shoot(name, 15, SpriteFolders.Select(Sprites.InFolder).SelectMany(Pictures), 2160)),
+    ];
+
+    private static IEnumerable<string> SpriteFolders =>
+        new DirectoryInfo(Path.Combine(Loader.ContentFolder, "Assets", "Sprites")).GetDirectories().Select(static folder => folder.Name).Order();
+
+    private static IEnumerable<Cell> Pictures(IEnumerable<Sprite> sprites) => sprites.Select(static sprite => new Cell(sprite.Name, new Picture(sprite)));
+
+    private static IEnumerable<Cell> Round(RegionDesign region, FurnitureDesign design) =>
+        Moments.Select(moment => AtPlay(region, design, moment)).Prepend(InRegion(region, design, design.Build()));
+
+    private static Cell AtPlay(RegionDesign region, FurnitureDesign design, float moment) =>
+        InRegion(region, design, Playing(design, Pandas.Shapes[0].Name, moment));
+
+    private static Cell InRegion(RegionDesign region, FurnitureDesign design, IOnStage subject)
+    {
+        var ground = new Model(clay => clay.Patch(region.Ground, 0, 200, 200));
+        var view = new ModelView((0, design.Size.Y * 0.45, 0), Math.Max(22, design.Size.Y * 0.7f), ground, subject);
+        view.Camera.Pitch = 35;
+        region.Tint(view.Camera);
+        return new Cell(design.Key, view);
+    }
+
+    private static Node Playing(FurnitureDesign design, string panda, float moment)
+    {
+        var (furniture, rig) = (design.Build(), Pandas.Build(panda));
+        Freeze(furniture, FurnitureDesign.Play, moment);
+        Freeze(rig.Animator, design.Move.Name, moment * design.Move.Length / rig.Animator.Clips[design.Move.Name].Length);
+        foreach (var food in rig.Foods)
+            food.Node.IsOn = design.Move.Name.Equals($"eat{food.Node.Name}", StringComparison.OrdinalIgnoreCase);
+        return new Node().Holding(furniture, rig);
+    }
+
+    private static void Freeze(Animator animator, string clip, float moment)
+    {
+        animator.Play(clip, moment);
+        animator.Speed = 0;
+    }
+
+    private static Cell Posing(string panda, string move) => new($"{panda} {move}", new ModelView((0, 11, 0), 17, Pandas.Build(panda, move)));
+
+    private static Cell Wearing(SkinDesign skin, string move, float turn)
+    {
+        var (rig, worn) = (Pandas.Build(skin.Wearer), skin.Build());
+        Freeze(rig.Animator, move, 0.1f);
+        worn.Carrying(new EveryFrame(_ => worn.Copy(rig.Skeleton)));
+        return new Cell(skin.Key, new ModelView((0, 13, 0), 16, new Node().Turned(y: turn).Holding(rig, worn)));
+    }
+
+    private static Cell Riding(FlyingDesign design, float turn) => new(design.Key,
+        new ModelView((0, 13, 0), 27, new Node().Turned(y: turn).Holding(design.Build(), Pandas.Build(Pandas.Shapes[0].Name, design.Move.Name))));
+
+    private void Shoot(string name, int columns, IEnumerable<Cell> subjects, int width = Width)
+    {
+        var cells = subjects.ToList();
+        var rows = Math.Max(1, (cells.Count + columns - 1) / columns);
+        var size = new Vector2(Screen.Width / columns, Math.Min(Screen.Height / rows, Screen.Width / columns * 1.3f)) - new Vector2(4);
+        var caption = Math.Min(24, size.X / 7.5f);
+        var grid = Flow.Grid(columns, 4).Aligned(Anchor.Left).Pinned(Anchor.Top);
+        foreach (var (title, subject) in cells)
+        {
+            grid.Add(new Picture(new Plate(Palette.Biscuit)).Sized(size.X, size.Y).Clipping().Holding(
+                subject.Inset(bottom: caption * 1.2f),
+                new Label(title) { FontSize = caption, Colour = Palette.Ink, Wraps = false }.Sized(size.X, caption * 1.2f).Pinned(Anchor.Bottom)));
+        }
+
+        Show(new Canvas().Holding(new Picture(new Plate(Palette.Cream)).Filling(), grid), () => studio.Shoot(name, width));
+    }
+
+    /// <summary>The region as the player first sees it, furnished and bare, and from the far corners of where they can look.</summary>
+    private void ShootRegion(string name, RegionDesign region)
+    {
+        var camera = Camera.Main = new Camera().Placed(4, 45, 50);
+        region.Tint(camera);
+        var weather = region.BuildWeather().Off();
+        Node furnished = new(), bare = new Node().Holding(region.BuildAmbient()).Off();
+        foreach (var (index, (design, plot)) in region.Furniture.Zip(region.Plots).Index())
+        {
+            plot.Put(furnished.Add(index % 2 == 0 ? Playing(design, Pandas.Shapes[index / 2].Name, 0.3f) : new Node().Holding(design.Build())));
+            plot.Put(bare.Add(new Node().Holding(region.BuildEmptyPlot(index))));
+        }
+
+        Show(new Node().Holding(camera, region.BuildScenery(), furnished, bare, weather), () =>
+        {
+            studio.Shoot(name, Width);
+            var shot = new Shot();
+            shot.Gather(Stage.Root, camera, (float)Screen.Width / Screen.Height);
+            var inView = shot.Models.Sum(model =>
+                model.Mesh.Geometry.Pieces.Where(piece => Shot.Shows(piece, model.World * shot.ViewProjection)).Sum(static piece => piece.Count / 3));
+            Console.WriteLine($"{region.Key}: {shot.Models.Sum(static model => model.Mesh.Geometry.TriangleCount)} triangles, {inView} in view");
+
+            (furnished.IsOn, bare.IsOn) = (false, true);
+            player.Wait(1.5f);
+            studio.Shoot($"{name}-bare");
+            (furnished.IsOn, bare.IsOn, weather.IsOn, camera.Size) = (true, false, true, 105);
+            foreach (var (view, x, y) in new[] { ("weather", 4, 45), ("far-left", -80, 120), ("far-right", 80, 120), ("near-left", -80, -5), ("near-right", 80, -5) })
+            {
+                camera.Placed(x, y, 50);
+                studio.Shoot($"{name}-{view}");
+            }
+        });
+    }
+
+    private void Show(Node scene, Action shoot)
+    {
+        Stage.Root.Add(scene);
+        player.Wait(1.4f);
+        shoot();
+        scene.Destroy();
+    }
+
+    private sealed record Cell(string Title, Box Subject);
+}
