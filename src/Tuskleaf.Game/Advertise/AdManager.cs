@@ -1,8 +1,83 @@
 namespace Tuskleaf.Game;
 
-/// <summary>The way to every rewarded advert.</summary>
+/// <summary>Settles whatever is paid for by an advert: with an item when the player holds one, or else with a showing.</summary>
 public sealed class AdManager : SingletonMono<AdManager>
 {
-    // PENDING
-    public void OpenAdvertise(int adId, Action<ResponseCode>? finishCallback) => finishCallback?.Invoke(ResponseCode.ADNotPrepared);
+    private const float SecondsBeforeReward = 0.3f;
+
+    /// <summary>Belongs to the request that has the viewer. Other requests are answered on the spot and never touch it.</summary>
+    private Action<ResponseCode>? finishCallback;
+
+    public enum ADType
+    {
+        Rewarded = 0,
+        Other = 1,
+    }
+
+    /// <summary>Whether a showing has been asked for and is still to be answered.</summary>
+    public bool adFlag { get; private set; }
+
+    private AdvertViewer Viewer => field ??= Node.Attach(new AdvertViewer(this));
+
+    public override void Initialize(Action? CompleteCallback = null)
+    {
+        Viewer.Init();
+        base.Initialize(CompleteCallback);
+    }
+
+    /// <summary>Calls <paramref name="finishCallback"/> exactly once, with success when the advert counts as watched.</summary>
+    public void OpenAdvertise(int adId, Action<ResponseCode>? finishCallback, IEnumerable<int>? ignoreTickets = null)
+    {
+        var adverts = PlayerStorage.DB<AdvertiseDB>();
+        if (!adverts.IsAdvertiseAvailable(adId))
+        {
+            finishCallback?.Invoke(ResponseCode.InvalidRequest);
+        }
+        else if (adverts.PassAdvertiseIfPossible(ignoreTickets))
+        {
+            RecordWatch(adId);
+            finishCallback?.Invoke(ResponseCode.Success);
+        }
+        else if (adFlag)
+        {
+            finishCallback?.Invoke(ResponseCode.CoolTime);
+        }
+        else
+        {
+            (adFlag, this.finishCallback) = (true, finishCallback);
+            Play(adId, ADType.Rewarded);
+        }
+    }
+
+    public void Play(int adId, ADType type)
+    {
+        if (type == ADType.Rewarded)
+            Viewer.UserChoseToWatchAd(adId);
+    }
+
+    public void OnSuccessWatchAd(int adId, bool needDelay)
+    {
+        // The answer is arranged first, so that a listener which throws cannot leave the request open for good.
+        if (needDelay)
+            After(Wait.Seconds(SecondsBeforeReward), () => Finish(ResponseCode.Success));
+        RecordWatch(adId);
+        if (!needDelay)
+            Finish(ResponseCode.Success);
+    }
+
+    public void OnFailWatchAd(int adId, ADType type, ResponseCode code) => Finish(code);
+
+    private static void RecordWatch(int adId)
+    {
+        PlayerStorage.DB<SaveDB>().IncrValue(SaveEnum.dailyAdCount);
+        PlayerStorage.DB<AdvertiseDB>().IncrAdCountAndApplyEffect(adId);
+        PlayerStorage.GetInstance().LocalBackUp();
+    }
+
+    private void Finish(ResponseCode code)
+    {
+        var callback = finishCallback;
+        (adFlag, finishCallback) = (false, null);
+        callback?.Invoke(code);
+    }
 }

@@ -10,6 +10,8 @@ public sealed partial class Player
     /// <summary>Ask for this before start-up: an advert that is already loaded is beyond the wrapper's reach.</summary>
     public FaultyAdverts Adverts => field ??= (FaultyAdverts)(GameServices.Adverts = new FaultyAdverts(GameServices.Adverts));
 
+    public Response LogIn() => Await<Response>(new LoginManager().Login);
+
     /// <summary>Puts a post in the player's box, where the next fetch finds it, ahead of the older ones.</summary>
     public void SendPost(string title, params Asset[] rewards)
     {

@@ -13,6 +13,8 @@ public sealed partial class Player
         (BackendManager.GetInstance() ?? managers.Attach(new BackendManager())).Initialize();
         managers.Attach(new TimeManager()).Initialize();
 
+        // Without a login, the backend refuses the first look into the post box.
+        ExpectError("The mail could not be fetched");
         var storage = PlayerStorage.GetInstance();
         storage.Initialize();
         storage.LoadPlayer();
