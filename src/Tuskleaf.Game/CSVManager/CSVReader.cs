@@ -41,7 +41,8 @@ public static partial class CSVReader
         string path, Action<List<Value>>? callback, string? ignoreIntValue = null, Action? failed = null)
         where Value : new() => LoadList(path, callback, ignoreIntValue, NoteLines, failed);
 
-    public static void LoadCSVListWithoutEmptyLine<Value>(string path, Action<List<Value>>? callback, string? ignoreIntValue = null)
+    public static void LoadCSVListWithoutEmptyLine<Value>(
+        string path, Action<List<Value>>? callback, string? ignoreIntValue = null)
         where Value : new() => LoadList(path, callback, ignoreIntValue, 0);
 
     public static void LoadList<Value>(
@@ -64,8 +65,8 @@ public static partial class CSVReader
                 loaded?.Invoke(Read(text, emptyLineCount));
         });
 
-    private static bool IsKept(CSVRow row, string? filter) =>
-        string.IsNullOrEmpty(filter) || (int.TryParse(row.Cell(filter), CultureInfo.InvariantCulture, out var value) && value != 0);
+    private static bool IsKept(CSVRow row, string? filter) => string.IsNullOrEmpty(filter)
+        || (int.TryParse(row.Cell(filter), CultureInfo.InvariantCulture, out var value) && value != 0);
 
     private static IEnumerable<(TKey Key, CSVRow Row)> Keyed<TKey>(List<CSVRow> rows, string path, string keyId, string? filter)
     {

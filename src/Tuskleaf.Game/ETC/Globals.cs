@@ -75,8 +75,7 @@ public static class Globals
     public static readonly Asset LetterGiftReward = Asset.Item(ItemEnum.Cash, 5);
     public static readonly Vector2 defaultRoomObjPos = new(50, 50);
 
-    public static Vector2 goldUIPos => new(350, UIHeight - 50);
+    public static Vector2 goldUIPos => new(350, Screen.Height - 50);
 
-    /// <summary>The game always sees a screen of the reference size; the window does the scaling.</summary>
-    public static float ResolutionFactor() => 1;
+    public static float ResolutionFactor() => Math.Min((float)Screen.Width / UIWidth, (float)Screen.Height / UIHeight);
 }

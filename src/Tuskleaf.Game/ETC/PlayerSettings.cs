@@ -22,7 +22,9 @@ public sealed class PlayerSettings
     {
         SaveKey = Text(members, KeyMember) ?? RandomNumberGenerator.GetString(KeyCharacters, KeyLength);
         SaveIv = Text(members, IvMember) ?? RandomNumberGenerator.GetHexString(IvDigits, lowercase: true);
-        if (SaveKey.Length != KeyLength || !Ascii.IsValid(SaveKey) || SaveIv.Length != IvDigits || !SaveIv.All(char.IsAsciiHexDigit))
+        var isKeySound = SaveKey.Length == KeyLength && Ascii.IsValid(SaveKey);
+        var isIvSound = SaveIv.Length == IvDigits && SaveIv.All(char.IsAsciiHexDigit);
+        if (!isKeySound || !isIvSound)
             throw Refusal("is damaged");
 
         SupportEmail = Text(members, "supportEmail") ?? "support@tuskleaf.example";

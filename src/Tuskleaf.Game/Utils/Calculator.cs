@@ -55,7 +55,9 @@ public static class Calculator
 
     /// <summary>Compares from the start index up to, but not including, the final one; -1 compares whole lists.</summary>
     public static bool IsSameValue<T>(List<T>? origin, List<T>? compare, int startIndex = 0, int finalIndex = -1) =>
-        origin is null || compare is null ? origin == compare : IsSameValue<T>(origin.ToArray(), compare.ToArray(), startIndex, finalIndex);
+        origin is null || compare is null
+            ? origin == compare
+            : IsSameValue<T>(origin.ToArray(), compare.ToArray(), startIndex, finalIndex);
 
     public static bool IsSameValue<T>(T[]? origin, T[]? compare, int startIndex = 0, int compareCount = -1)
     {

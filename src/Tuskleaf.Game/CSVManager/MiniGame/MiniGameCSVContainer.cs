@@ -10,7 +10,8 @@ public sealed class MiniGameCSVContainer() : CSVContainer<MiniGameCSVContainer>(
     /// <summary>The first band that holds the seconds survived, or else the last one that lies above them.</summary>
     public ArrowGameCSV? GetArrowRewards(float ts) => ts < 0
         ? null
-        : arrowGames.Find(band => band.minPlayTs <= ts && ts <= band.maxPlayTs) ?? arrowGames.FindLast(band => ts <= band.maxPlayTs);
+        : arrowGames.Find(band => band.minPlayTs <= ts && ts <= band.maxPlayTs)
+            ?? arrowGames.FindLast(band => ts <= band.maxPlayTs);
 
     protected override void StartLoads()
     {

@@ -10,7 +10,7 @@ public sealed class VisitorCSVContainer() : CSVContainer<VisitorCSVContainer>("v
 
     protected override Wait PauseAfterStart => Wait.Seconds(0.5f);
 
-    /// <summary>The level that this much experience lies in, and the experience at its start; past the last, the sum of all.</summary>
+    /// <summary>The level for this much experience, and the experience at its start (past the last: the sum).</summary>
     public (VisitorLevelCSV? row, int startExp) GetLevelInfo(int exp)
     {
         var total = 0;

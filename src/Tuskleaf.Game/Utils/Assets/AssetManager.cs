@@ -1,6 +1,6 @@
 namespace Tuskleaf.Game;
 
-/// <summary>The game's way to its templates, sprites, sounds and panda coats. A lookup answers none until its label has loaded.</summary>
+/// <summary>The templates, sprites, sounds and panda coats. A lookup answers none until its label has loaded.</summary>
 public static partial class AssetManager
 {
     private static Dictionary<int, Sprite>? itemIcons, regionCaptures;
@@ -37,7 +37,8 @@ public static partial class AssetManager
         Loader.Create(Address(type, key), parent, created => handler?.Invoke(created));
 
     /// <summary>Answers the label's map at once, still empty; it fills as the assets arrive. The first of a name stays.</summary>
-    public static Dictionary<Key, Value> LoadAssetLabel<Key, Value>(string labelName, Action<Dictionary<Key, Value>>? callback = null)
+    public static Dictionary<Key, Value> LoadAssetLabel<Key, Value>(
+        string labelName, Action<Dictionary<Key, Value>>? callback = null)
         where Key : notnull
         where Value : IAsset
     {

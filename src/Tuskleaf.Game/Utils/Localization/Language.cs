@@ -1,6 +1,6 @@
 namespace Tuskleaf.Game;
 
-/// <summary>The names are the columns of the language table. The numbers are stored in preferences, so they never change.</summary>
+/// <summary>The names are the columns of the language table. The numbers are stored, so they never change.</summary>
 public enum Language
 {
     chinese = 6,

@@ -54,6 +54,14 @@ public static class LocalizationSystem
         _ => Language.english,
     };
 
+    private static HanVariant VariantOf(Language written) => written switch
+    {
+        Language.korean => HanVariant.Korean,
+        Language.taiwan => HanVariant.Traditional,
+        Language.japanese => HanVariant.Japanese,
+        _ => HanVariant.Simplified,
+    };
+
     private static void Load(Action? handler)
     {
         CSVReader.LoadCSVRaw(path, Loaded, Failed);
@@ -61,6 +69,7 @@ public static class LocalizationSystem
         void Loaded(List<CSVRow> rows)
         {
             ReadWords(rows);
+            Fonts.Variant = VariantOf(language);
             isInitialized = true;
             handler?.Invoke();
         }
