@@ -9,6 +9,7 @@ public static partial class DataFormatConverter
 {
     private const int Thousand = 1000;
     private const int GroupDigits = 3;
+    private const string EmptyGzip = "H4sIAAAAAAAAAwMAAAAAAAAAAAA=";
 
     private static readonly char[] splits = ['[', ']', ' ', ',', '\n', '\t'];
     private static readonly char[] vectorSplits = [.. splits, '(', ')'];
@@ -62,6 +63,10 @@ public static partial class DataFormatConverter
     /// <summary>Gzip, as Base64 text.</summary>
     public static string Compression(string str)
     {
+        // A gzip stream that is given no bytes writes none, not even its header.
+        if (str.Length == 0)
+            return EmptyGzip;
+
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Optimal))
             gzip.Write(Encoding.UTF8.GetBytes(str));
