@@ -1,0 +1,69 @@
+namespace Tuskleaf.Art;
+
+/// <summary>What a button is for, which decides its colour.</summary>
+public enum Tone
+{
+    /// <summary>Buy, upgrade, start: the main thing to do.</summary>
+    Gold,
+
+    /// <summary>Receive, confirm, wear.</summary>
+    Green,
+
+    /// <summary>Watch an advert.</summary>
+    Blue,
+
+    /// <summary>Close, give up.</summary>
+    Coral,
+
+    /// <summary>Menus and second choices.</summary>
+    Plain,
+}
+
+/// <summary>The slabs that the whole interface is built from.</summary>
+public static class Plates
+{
+    /// <summary>How much of a button's height is its lower edge.</summary>
+    public const float ButtonEdge = 12;
+
+    public static readonly Plate Dim = new(Night.Mixed(Ink, 0.5f).Darker(0.4f).Faded(0.6f));
+    public static readonly Plate Panel = new(Cream, 60) { Rim = Ink, RimWidth = 6, Edge = Tan, EdgeDepth = 20 };
+    public static readonly Plate Card = new(White.Mixed(Cream, 0.3f), 32) { Rim = Tan, RimWidth = 4, Edge = Biscuit, EdgeDepth = 8 };
+    public static readonly Plate ChosenCard = new(Gold.Lighter(0.72f), 32) { Rim = Amber, RimWidth = 5, Edge = Gold, EdgeDepth = 8 };
+    public static readonly Plate Well = new(Biscuit, 32) { Edge = Biscuit.Mixed(Tan, 0.6f), EdgeDepth = -6 };
+    public static readonly Plate Pill = new(Cream, 99) { Rim = Ink, RimWidth = 4, Edge = Tan, EdgeDepth = 7 };
+    public static readonly Plate DarkPill = new(Ink.Faded(0.88f), 44);
+    public static readonly Plate Ribbon = Raised(Leaf, 40);
+    public static readonly Plate RibbonTail = Raised(Pine, 22);
+    public static readonly Plate Badge = new(Cherry.Mixed(Coral, 0.4f), 99) { Rim = White, RimWidth = 5 };
+    public static readonly Plate Track = new(Tan.Mixed(Biscuit, 0.4f), 99) { Edge = Tan.Darker(0.1f), EdgeDepth = -4 };
+
+    public static readonly Plate SelectedTab = Raised(Gold, 30, "selectBG");
+    public static readonly Plate UnselectedTab = new(Biscuit, 30, "unselectBG") { Rim = Tan, RimWidth = 4, Edge = Tan, EdgeDepth = 8 };
+    public static readonly Plate GreyButton = Raised(Stone.Lighter(0.35f), 36, "btn_gray");
+    public static readonly Plate GreenFill = Fill(Leaf, "sliderGreen");
+    public static readonly Plate YellowFill = Fill(Gold, "sliderYellow");
+    public static readonly Plate RedFill = Fill(Coral, "sliderRed");
+
+    private static readonly Plate[] Buttons =
+    [
+        Raised(Gold, 36, "btn_yellow"), Raised(Grass, 36), Raised(Water, 36), Raised(Coral, 36),
+        new(Cream, 36) { Rim = Ink, RimWidth = 4, Edge = Tan, EdgeDepth = ButtonEdge },
+    ];
+
+    /// <summary>Those that the game looks up by name.</summary>
+    public static IEnumerable<Sprite> Named =>
+    [
+        SelectedTab, UnselectedTab, GreyButton, Button(Tone.Gold), GreenFill, YellowFill, RedFill,
+        Tinted(Grass, "backgroundGreen"), Tinted(Coral, "backgroundRed"), Tinted(Gold, "backgroundYellow"),
+    ];
+
+    public static Plate Button(Tone tone) => Buttons[(int)tone];
+
+    /// <summary>A card in a pale form of a palette colour, to stand a picture on.</summary>
+    public static Plate Tinted(Colour colour, string name = "") => new(colour.Lighter(0.6f), 32, name) { Rim = colour, RimWidth = 4 };
+
+    private static Plate Raised(Colour face, float radius, string name = "") =>
+        new(face, radius, name) { Rim = Ink, RimWidth = 4, Edge = face.Darker(0.3f), EdgeDepth = ButtonEdge, Gloss = 0.2f };
+
+    private static Plate Fill(Colour colour, string name) => new(colour, 99, name) { Edge = colour.Darker(0.25f), EdgeDepth = 5 };
+}

@@ -1,0 +1,36 @@
+namespace Tuskleaf.Game;
+
+/// <summary>Everything that is loaded by address or by label and is made in code.</summary>
+public static class Templates
+{
+    public static void Register()
+    {
+        RegisterLabels();
+        RegisterScreens();
+    }
+
+    private static void RegisterLabels()
+    {
+        Loader.AddToLabel("etcSprite", Plates.Named);
+        Loader.AddToLabel("pandaIcon", Icons.OfPandas);
+        Loader.AddToLabel("furnitureIcon", Icons.OfFurniture);
+        Loader.AddToLabel("skinIcon", Icons.OfSkins);
+        Loader.AddToLabel("flyingIcon", Icons.OfFlyings);
+        Loader.AddToLabel("regionCapture", Icons.OfRegions);
+        Loader.AddToLabel("pandaMaterial", Pandas.Coats);
+        Loader.AddToLabel("sound", SoundBank.All);
+    }
+
+    private static void RegisterScreens()
+    {
+        AddScreen<ConfirmPopup>();
+        AddScreen<AdverConfirmPopup>();
+        AddScreen<VersionConfirmPopup>();
+    }
+
+    /// <summary>A screen whose template has the name of its class.</summary>
+    private static void AddScreen<T>()
+        where T : Component, new() => Add(ResourceEnum.UI, typeof(T).Name, static () => new T());
+
+    private static void Add(ResourceEnum group, string key, Func<IOnStage> build) => Loader.Register(AssetManager.Address(group, key), build);
+}

@@ -1,0 +1,14 @@
+namespace Tuskleaf.Game;
+
+/// <summary>The pooled effects that stand in the world.</summary>
+public sealed class EffectManager : SingletonMono<EffectManager>
+{
+    private readonly EffectPools pool;
+
+    public EffectManager() => pool = new EffectPools(new Node("Effects").Carrying(this), EffectOwner.World);
+
+    /// <inheritdoc cref="EffectPools.Create"/>
+    public void CreateEffect(string? key, Action<Effecter?> handler) => pool.Create(key, handler);
+
+    public void ReturnEffect(Effecter effect) => pool.Return(effect);
+}

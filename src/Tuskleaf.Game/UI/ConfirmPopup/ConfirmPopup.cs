@@ -1,0 +1,25 @@
+namespace Tuskleaf.Game;
+
+/// <summary>A message with one or two buttons. It keeps what its last caller set, so every caller sets all that it needs.</summary>
+public sealed class ConfirmPopup : Popup
+{
+    private readonly Label txtTitle;
+    private readonly ButtonObject btnLeft, btnRight;
+
+    public ConfirmPopup() => Kit.Dialog(this, title: null, 500, closable: false,
+    [
+        new ModelView((0, 10.5, 0), 11, Pandas.Build("bao", "wave")).Sized(280, 260).Pinned(Anchor.Top, y: 200),
+        txtTitle = Kit.Text(size: 40).Inset(10, 70, 10, 140),
+        Flow.Row(40, btnLeft = Kit.TextButton(tone: Tone.Plain), btnRight = Kit.TextButton()).Pinned(Anchor.Bottom),
+    ]);
+
+    public override PopupEnum GetPopupEnum() => PopupEnum.ConfirmPopup;
+
+    public void SetTitle(string title) => txtTitle.Text = title;
+
+    public void SetLeftButton(string title, Action? handler) => btnLeft.Offer(title, handler);
+
+    public void SetRightButton(string title, Action? handler) => btnRight.Offer(title, handler);
+
+    public void HideRightButton() => btnRight.Off();
+}

@@ -1,0 +1,61 @@
+namespace Tuskleaf.Game;
+
+public static partial class Kit
+{
+    /// <summary>The width that a sheet and a dialog leave for their contents.</summary>
+    public const float SheetWidth = 920, DialogWidth = 780;
+
+    /// <summary>The most that a sheet's contents can be high and leave the currencies in sight.</summary>
+    public const float SheetHeight = 1400;
+
+    private const float SideMargin = 40, TopMargin = 90, BottomMargin = 56;
+
+    /// <summary>The text on a sheet's ribbon.</summary>
+    public static Label Title(string? key = null) => Outlined(key, 52);
+
+    public static Box Sheet(Popup screen, string titleKey, float height, params ReadOnlySpan<IOnStage> contents) =>
+        Sheet(screen, Title(titleKey), height, contents);
+
+    /// <summary>
+    /// Lays a screen out as a panel over the dimmed land, with a ribbon and a close button, and answers the box that
+    /// holds the contents: <see cref="SheetWidth"/> by <paramref name="height"/>.
+    /// </summary>
+    public static Box Sheet(Popup screen, Label title, float height, params ReadOnlySpan<IOnStage> contents) =>
+        Window(screen, title, new Box().Sized(SheetWidth, height).Holding(contents), closable: true);
+
+    /// <summary>A narrower sheet, <see cref="DialogWidth"/> wide, which may do without its ribbon or close button.</summary>
+    public static Box Dialog(Popup screen, Label? title, float height, bool closable, params ReadOnlySpan<IOnStage> contents) =>
+        Window(screen, title, new Box().Sized(DialogWidth, height).Holding(contents), closable);
+
+    /// <summary>Dims what lies behind a screen and keeps the pointer from it.</summary>
+    public static void Dim(Popup screen) =>
+        screen.backgroundCanvas.Add(new Picture(Plates.Dim).Filling().Blocking().FadingIn());
+
+    /// <summary>The screen's own close button, to be placed by its layout.</summary>
+    public static ButtonObject CloseButton(Popup screen) => screen.btnClose = IconButton("close", 104, Tone.Coral);
+
+    public static Box Ribbon(Label title, float width = 600)
+    {
+        title.Wraps = false;
+        return new Box().Sized(width, 116).Holding(
+            new Picture(Plates.RibbonTail).Sized(130, 92).CentredOn(Anchor.Left, 8, -16).Tilted(9),
+            new Picture(Plates.RibbonTail).Sized(130, 92).CentredOn(Anchor.Right, -8, -16).Tilted(-9),
+            new Picture(Plates.Ribbon).Filling(),
+            Icon("bambooSprig", 96).CentredOn(Anchor.TopLeft, 10, -16).Tilted(20),
+            title.Inset(left: 56, right: 40, bottom: Plates.ButtonEdge));
+    }
+
+    private static Box Window(Popup screen, Label? title, Box body, bool closable)
+    {
+        var top = title is null ? SideMargin : TopMargin;
+        var panel = Panel(body.Size.X + 2 * SideMargin, body.Size.Y + top + BottomMargin).Holding(body.Pinned(Anchor.Top, y: -top));
+        if (title is not null)
+            panel.Add(Ribbon(title, body.Size.X - 280).CentredOn(Anchor.Top, y: 6));
+        if (closable)
+            panel.Add(CloseButton(screen).CentredOn(Anchor.TopRight, -26, -14));
+
+        Dim(screen);
+        screen.canvas.Add(panel.PoppingIn().At(0, -40));
+        return body;
+    }
+}
