@@ -36,7 +36,8 @@ public sealed partial class BackendManager : SingletonMono<BackendManager>
         Client.GetRows(tableName, limit, reply => handler(RowsResponse(reply)));
 
     /// <summary>Updates the row <paramref name="inDate"/>, or inserts one when that is empty.</summary>
-    public void WriteData(string tableName, string inDate, IReadOnlyDictionary<string, string> param, Action<BackendResponse> handler)
+    public void WriteData(
+        string tableName, string inDate, IReadOnlyDictionary<string, string> param, Action<BackendResponse> handler)
     {
         if (inDate.Length == 0)
             Client.InsertRow(tableName, param, reply => handler(RowResponse(reply, reply.Read(RowId))));

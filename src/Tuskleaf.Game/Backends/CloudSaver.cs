@@ -1,6 +1,6 @@
 namespace Tuskleaf.Game;
 
-/// <summary>Uploads the player's id and their whole state, compressed and encrypted, to one row each of two backend tables.</summary>
+/// <summary>Uploads the player's id and their whole state, compressed and encrypted, to two rows at the backend.</summary>
 public sealed class CloudSaver : SingletonMono<CloudSaver>
 {
     private const string UsersTable = "users";
@@ -8,7 +8,7 @@ public sealed class CloudSaver : SingletonMono<CloudSaver>
 
     private bool isBusy;
 
-    /// <summary>Saves asked for meanwhile wait their turn: side by side, two first uploads would each insert their rows.</summary>
+    /// <summary>Uploads take turns: side by side, two first ones would each insert their rows.</summary>
     public void CloudSave(Action<ResponseCode>? handler) => After(Wait.Until(() => !isBusy), () =>
     {
         isBusy = true;

@@ -29,8 +29,8 @@ public static class GameServices
 
     private static LocalSignIn LocalSignIn => field ??= new LocalSignIn(Device.Current.DataFolder);
 
-    private static Post WelcomePost =>
-        new("m_welcome_post_title", "m_welcome_post_content", new Post.Reward((int)AssetEnum.Item, (int)ItemEnum.Cash, WelcomeCash));
+    private static Post WelcomePost => new(
+        "m_welcome_post_title", "m_welcome_post_content", new Post.Reward((int)AssetEnum.Item, (int)ItemEnum.Cash, WelcomeCash));
 
     // There is one rates table, and it is the one that the player is shown, so every machine draws from it.
     private static IEnumerable<Prize> FindSheet(string sheetId)

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Tuskleaf.Game;
 
-/// <summary>A place in a backend reply's document. Reading one that is missing or misshapen throws, for a guard to catch.</summary>
+/// <summary>A place in a backend reply's document. Reading one that is missing or misshapen throws.</summary>
 public readonly struct ReplyField(JsonNode? node)
 {
     public string Text => node is JsonValue value ? value.ToString() : throw new FormatException("A value is missing.");

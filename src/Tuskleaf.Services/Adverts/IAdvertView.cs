@@ -1,6 +1,6 @@
 namespace Tuskleaf.Services;
 
-/// <summary>The screen on which a house advert plays. It keeps no time and decides nothing; destroying its node ends it.</summary>
+/// <summary>The screen on which a house advert plays. It decides nothing; destroying its node ends it.</summary>
 public interface IAdvertView : IOnStage
 {
     event Action? Clicked;

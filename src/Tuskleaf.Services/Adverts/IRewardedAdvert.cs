@@ -7,6 +7,6 @@ public interface IRewardedAdvert : IDisposable
 
     bool CanShow { get; }
 
-    /// <summary>A showing ends with either <see cref="AdvertEvents.Closed"/> or <see cref="AdvertEvents.FailedToOpen"/>.</summary>
+    /// <summary>Ends with either <see cref="AdvertEvents.Closed"/> or <see cref="AdvertEvents.FailedToOpen"/>.</summary>
     void Show(AdvertEvents events);
 }

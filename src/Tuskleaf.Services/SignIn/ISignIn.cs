@@ -1,6 +1,6 @@
 namespace Tuskleaf.Services;
 
-/// <summary>The games service that knows who is playing. Each request is answered once, on the main thread, in a later frame.</summary>
+/// <summary>The games service that knows who is playing. It answers once, on the main thread, in a later frame.</summary>
 public interface ISignIn
 {
     void Authenticate(Action<SignInStatus> done);

@@ -24,7 +24,8 @@ public sealed class BackendManagerTests
     {
         player.StartState();
         player.Backend.ReplyWith(nameof(IBackend.Draw), """
-            { "elements": [{ "assetType": 5, "assetId": 101 }, { "assetType": 4, "assetId": 1 }, { "assetType": "5", "assetId": "101" }] }
+            { "elements": [
+              { "assetType": 5, "assetId": 101 }, { "assetType": 4, "assetId": 1 }, { "assetType": "5", "assetId": "101" }] }
             """);
         Assert.Equal([new Asset(5, 101, 2), new Asset(4, 1, 1)], Draw(player, 3));
     });
@@ -33,7 +34,7 @@ public sealed class BackendManagerTests
     [InlineData(nameof(IBackend.Draw), Fault.Failure, ResponseCode.UnKnown)]
     [InlineData(nameof(IBackend.Draw), Fault.Malformed, ResponseCode.UnKnown)]
     [InlineData(nameof(IBackend.SetUp), Fault.Failure, ResponseCode.NetworkNotConnected)]
-    public void A_draw_that_goes_wrong_ends_with_a_code(string operation, Fault fault, ResponseCode expected) => Play.Bare(player =>
+    public void A_failed_draw_ends_with_a_code(string operation, Fault fault, ResponseCode expected) => Play.Bare(player =>
     {
         player.ExpectError("The draw failed");
         player.Backend.Strike(operation, fault);
@@ -60,5 +61,5 @@ public sealed class BackendManagerTests
         });
 
     private static List<Asset> Draw(Player player, int count) =>
-        player.Await<List<Asset>>(done => BackendManager.Instance.Gacha(Sheet, count, done, static code => Assert.Fail($"{code}")));
+        player.Await<List<Asset>>(done => BackendManager.Instance.Gacha(Sheet, count, done, static _ => Assert.Fail()));
 }

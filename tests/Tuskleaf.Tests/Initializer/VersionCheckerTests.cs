@@ -11,7 +11,8 @@ public sealed class VersionCheckerTests
     [InlineData("1.0.1", "1.0", "0", VersionStatus.NotVerified)]
     [InlineData("1.0", "1.0.1", "1", VersionStatus.NeedUpgrade_Choice)]
     [InlineData("1.0.0", "1.beta", "0", VersionStatus.NotVerified)]
-    public void The_first_part_that_differs_decides(string app, string server, string type, VersionStatus expected) => Play.Bare(player =>
+    public void The_first_part_that_differs_decides(
+        string app, string server, string type, VersionStatus expected) => Play.Bare(player =>
     {
         Device.Current = new TestDevice(player.Device.DataFolder) { AppVersion = app };
         player.Backend.ReplyWith(nameof(IBackend.GetLatestVersion), $$"""{ "version": "{{server}}", "type": "{{type}}" }""");

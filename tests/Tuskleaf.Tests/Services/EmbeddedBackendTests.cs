@@ -7,6 +7,8 @@ public sealed class EmbeddedBackendTests
 {
     private static readonly Dictionary<string, string> Columns = new() { ["data"] = "'); DROP TABLE player_rows; --" };
 
+    private static string DatabasePath => Path.Combine(Device.Current.DataFolder, "backend.db");
+
     [Fact]
     public void The_first_login_makes_the_account_and_its_welcome_post_is_received_once() => Play.Bare(
         static player =>
@@ -63,7 +65,9 @@ public sealed class EmbeddedBackendTests
     {
         var backend = SetUp(out _);
         backend.StartQueue(logsRequests: false, static exception => throw exception);
-        var drawn = Listed(player, done => backend.Draw("sheet", 4000, done), "elements", "assetId").CountBy(static id => id).ToDictionary();
+        var drawn = Listed(player, done => backend.Draw("sheet", 4000, done), "elements", "assetId")
+            .CountBy(static id => id)
+            .ToDictionary();
         Assert.Equal(["1", "3"], drawn.Keys.Order());
         Assert.InRange(drawn["1"], 340, 460);
         Assert.False(player.Await<BackendReply>(done => backend.Draw("unknown", 1, done)).IsSuccess);
@@ -74,7 +78,7 @@ public sealed class EmbeddedBackendTests
     {
         var backend = SetUp(out var signIn);
         LogIn(player, backend, signIn);
-        using (var other = new SqliteConnection($"Data Source={Path.Combine(player.Device.DataFolder, "backend.db")};Pooling=false"))
+        using (var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=false"))
         {
             other.Open();
             using var lockHolder = other.BeginTransaction();
@@ -92,15 +96,14 @@ public sealed class EmbeddedBackendTests
     [Fact]
     public void A_damaged_database_fails_every_request_and_is_left_alone() => Play.Bare(static player =>
     {
-        var path = Path.Combine(player.Device.DataFolder, "backend.db");
         var rubbish = new string('x', 5000);
-        File.WriteAllText(path, rubbish);
+        File.WriteAllText(DatabasePath, rubbish);
 
         var backend = SetUp(out _);
         Assert.False(backend.IsSetUp);
         Assert.False(backend.GetServerTime().IsSuccess);
         Assert.False(player.Await<BackendReply>(done => backend.LogInAsGuest("", done)).IsSuccess);
-        Assert.Equal(rubbish, File.ReadAllText(path));
+        Assert.Equal(rubbish, File.ReadAllText(DatabasePath));
     });
 
     private static EmbeddedBackend SetUp(out LocalSignIn signIn)

@@ -71,8 +71,8 @@ public sealed class MailDB : IDatabase
         var counts = item["rewardCounts"].Parsed.Elements;
         foreach (var (i, type) in item["rewardTypes"].Parsed.Elements.Index())
         {
-            SkipIfMalformed(() =>
-                Asset.AddResource(rewards, type.Int, ids.ElementAtOrDefault(i).Int, checked(times * counts.ElementAtOrDefault(i).Long)));
+            SkipIfMalformed(() => Asset.AddResource(
+                rewards, type.Int, ids.ElementAtOrDefault(i).Int, checked(times * counts.ElementAtOrDefault(i).Long)));
         }
     }
 

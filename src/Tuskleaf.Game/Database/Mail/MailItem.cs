@@ -6,7 +6,7 @@ public sealed class MailItem
     /// <summary>The backend's id of the post.</summary>
     public string inDate = "";
 
-    /// <summary>A text key, or plain words from the operators: localise it either way, since an unknown key shows itself.</summary>
+    /// <summary>A text key or plain words: localise it either way, since an unknown key shows itself.</summary>
     public string title = "";
 
     public string content = "";

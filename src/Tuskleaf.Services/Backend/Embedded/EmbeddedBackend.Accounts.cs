@@ -19,7 +19,8 @@ public sealed partial class EmbeddedBackend
     public void LogInFederated(string accessToken, Federation federation, string note, Action<BackendReply> done) =>
         ServeLater(done, () => LogIn(federation.ToString(), accessTokens.Redeem(accessToken)));
 
-    public void LogInAsGuest(string note, Action<BackendReply> done) => ServeLater(done, () => LogIn(GuestProvider, GuestSubject));
+    public void LogInAsGuest(string note, Action<BackendReply> done) =>
+        ServeLater(done, () => LogIn(GuestProvider, GuestSubject));
 
     public void ForgetGuest() => store.Transact(static db =>
     {

@@ -29,14 +29,21 @@ public sealed partial class EmbeddedBackend
     });
 
     public void ReceivePost(string postId, Action<BackendReply> done) => ServePlayerLater(done, (db, account) =>
-        db.Execute($"INSERT INTO receipts SELECT @1, id FROM {WaitingPosts} AND id = @3", account, Stamp(Clock.UtcNow), postId) == 1
-            ? BackendReply.Success()
-            : BackendReply.Failure(HttpStatusCode.NotFound, "No such post is waiting."));
+    {
+        var taken = db.Execute(
+            $"INSERT INTO receipts SELECT @1, id FROM {WaitingPosts} AND id = @3", account, Stamp(Clock.UtcNow), postId);
+        return taken == 1 ? BackendReply.Success() : BackendReply.Failure(HttpStatusCode.NotFound, "No such post is waiting.");
+    });
 
     private static string ItemsJson(Post post) => JsonSerializer.Serialize(post.Rewards.Select(static reward => new
     {
         itemCount = "1",
-        item = new { rewardTypes = $"[{reward.AssetType}]", rewardIds = $"[{reward.AssetId}]", rewardCounts = $"[{reward.Count}]" },
+        item = new
+        {
+            rewardTypes = $"[{reward.AssetType}]",
+            rewardIds = $"[{reward.AssetId}]",
+            rewardCounts = $"[{reward.Count}]",
+        },
     }));
 
     private BackendReply Send(string id, Post post) => store.Transact(db =>

@@ -34,7 +34,8 @@ public sealed partial class EmbeddedBackend(
     }
 
     // A link within one process is never lost, so there is nothing to reconnect.
-    public void ConnectNotifications(Action<ServerStatus> onStatus, Action<bool, string> onAuthorised, Reconnection reconnection) =>
+    public void ConnectNotifications(
+        Action<ServerStatus> onStatus, Action<bool, string> onAuthorised, Reconnection reconnection) =>
         Stage.Post(() =>
         {
             onAuthorised(IsSetUp, IsSetUp ? "" : NotSetUp.Message);
@@ -44,8 +45,8 @@ public sealed partial class EmbeddedBackend(
     public BackendReply GetServerTime() =>
         Serve(static () => BackendReply.Success(new JsonObject { ["utcTime"] = Stamp(Clock.UtcNow) }));
 
-    public BackendReply GetLatestVersion() => Serve(() =>
-        BackendReply.Success(new JsonObject { ["version"] = LatestRelease.Version, ["type"] = LatestRelease.IsOptional ? "1" : "2" }));
+    public BackendReply GetLatestVersion() => Serve(() => BackendReply.Success(
+        new JsonObject { ["version"] = LatestRelease.Version, ["type"] = LatestRelease.IsOptional ? "1" : "2" }));
 
     /// <summary>Stamps sort as their times do, so SQL can compare them as text.</summary>
     private static string Stamp(DateTime utc) => $"{utc:yyyy-MM-ddTHH:mm:ss.fff}Z";

@@ -33,7 +33,8 @@ public sealed class FaultyBackend(IBackend real) : FaultyService, IBackend
 
     public void StartQueue(bool logsRequests, Action<Exception> onException) => real.StartQueue(logsRequests, onException);
 
-    public void ConnectNotifications(Action<ServerStatus> onStatus, Action<bool, string> onAuthorised, Reconnection reconnection) =>
+    public void ConnectNotifications(
+        Action<ServerStatus> onStatus, Action<bool, string> onAuthorised, Reconnection reconnection) =>
         real.ConnectNotifications(onStatus, onAuthorised, reconnection);
 
     public BackendReply GetServerTime() => Ask(real.GetServerTime, nonsense);
@@ -64,7 +65,8 @@ public sealed class FaultyBackend(IBackend real) : FaultyService, IBackend
 
     public void ReceivePost(string postId, Action<BackendReply> done) => AskLater(() => real.ReceivePost(postId, done), done);
 
-    public void Draw(string sheetId, int count, Action<BackendReply> done) => AskLater(() => real.Draw(sheetId, count, done), done);
+    public void Draw(string sheetId, int count, Action<BackendReply> done) =>
+        AskLater(() => real.Draw(sheetId, count, done), done);
 
     private BackendReply Ask(Func<BackendReply> pass, BackendReply malformed, [CallerMemberName] string operation = "") =>
         Meet(operation) switch
