@@ -31,7 +31,7 @@ public sealed partial class TimeManager
             midnightCallback?.Invoke();
     }
 
-    /// <summary>The stored time to save as the last access. A day that has begun is started first, or it would be missed.</summary>
+    /// <summary>The stored time to save as the last access. A new day is started first, or it would be missed.</summary>
     public string TakeAccessStamp()
     {
         CheckMidnight();

@@ -5,13 +5,15 @@ namespace Tuskleaf.Game;
 public sealed partial class TimeManager
 {
     private const string StoredFormat = "yyyy-MM-ddTHH:mm:ss.fffZ";
+    private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
     private static readonly TimeSpan KoreaOffset = TimeSpan.FromHours(9);
 
     /// <summary>How far the server's clock was ahead of the device's at the last reading; zero until there is one.</summary>
     private static TimeSpan serverLead;
 
-    public static TimeZoneInfo krZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Korea Standard Time", KoreaOffset, "KST", "Seoul");
+    public static TimeZoneInfo krZone { get; } =
+        TimeZoneInfo.CreateCustomTimeZone("Korea Standard Time", KoreaOffset, "KST", "Seoul");
 
     // Worked out on each use, so that it stays true when the device changes to summer time or to another zone.
     private static TimeSpan timeSpanServer_Local => serverLead + KoreaOffset - Clock.Zone.GetUtcOffset(Clock.UtcNow);
@@ -33,7 +35,8 @@ public sealed partial class TimeManager
         ReadUtc(stored) is { } utc ? TimeZoneInfo.ConvertTimeFromUtc(utc, krZone) : DateTime.MinValue;
 
     /// <summary>A stored time in the device's zone; the earliest date if it is empty or unreadable.</summary>
-    public static DateTime ConvertKRStrToDT_Local(string? stored) => ReadUtc(stored) is { } utc ? Clock.ToLocal(utc) : DateTime.MinValue;
+    public static DateTime ConvertKRStrToDT_Local(string? stored) =>
+        ReadUtc(stored) is { } utc ? Clock.ToLocal(utc) : DateTime.MinValue;
 
     private static string Store(DateTime moment, TimeSpan aheadOfUtc)
     {
@@ -49,7 +52,7 @@ public sealed partial class TimeManager
 
         try
         {
-            return DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+            return DateTime.Parse(text, CultureInfo.InvariantCulture, AsUtc);
         }
         catch (FormatException exception)
         {

@@ -41,7 +41,7 @@ public static class PlayerObserver
 
     public static void RaiseShopPurchase(int productId) => onShopPurchase?.Invoke(productId);
 
-    /// <summary>How far the player has come by a <see cref="MissionEnum"/> measure. An argument of 0 mostly means "all".</summary>
+    /// <summary>How far the player has come by a <see cref="MissionEnum"/> measure. Argument 0 stands for all.</summary>
     public static long GetValue(int type, int missionArg) => (MissionEnum)type switch
     {
         MissionEnum.AdCount => DB<AdvertiseDB>().GetDailyWatchCount(missionArg),

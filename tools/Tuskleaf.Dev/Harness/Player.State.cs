@@ -5,10 +5,12 @@ public sealed partial class Player
     /// <summary>
     /// Starts the tables, the backend, the clock and the player's state, from the save if there is one, and nothing more:
     /// no login, no income and no screens. From here on the game saves, also at <see cref="Quit"/>.
+    /// A script that wants rows of its own calls <see cref="LoadTables"/> and adds them first.
     /// </summary>
     public PlayerStorage StartState()
     {
-        LoadTables();
+        if (CSVInitializer.status != CSVInitializer.InitStatus.Finish)
+            LoadTables();
         var managers = Stage.Root.Add(new Node("Managers"));
         (BackendManager.GetInstance() ?? managers.Attach(new BackendManager())).Initialize();
         managers.Attach(new TimeManager()).Initialize();

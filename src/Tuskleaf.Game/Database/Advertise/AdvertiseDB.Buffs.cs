@@ -23,7 +23,7 @@ public sealed partial class AdvertiseDB
         // The end of a buff also ends its advert's cool-down.
         foreach (var row in Rows.Values.Where(row => row is { upgradeType: not 0, sec: > 0 } && !IsRunning(row)))
             ads.Find(row.id)?.ResetTs();
-        modifiers.Replace(Rows.Values.Where(row => row.upgradeType != 0 && IsRunning(row)).Select(static row => row.CreateProperty()));
+        modifiers.Replace(Rows.Values.Where(IsRunning).Select(static row => row.CreateProperty()));
     }
 
     private static bool IsKeptOnByTicket(int adId) => adId == Globals.WeatherBuffId && DB<ItemDB>().Exist(ItemEnum.WeatherTicket);

@@ -22,7 +22,7 @@ public sealed partial class AdvertiseDB : IDatabase
         _ => AdverStatus.Available,
     };
 
-    /// <summary>Settles an advert without a video, by the remover or by spending a ticket, unless that item is ruled out.</summary>
+    /// <summary>Settles an advert without a video, by the remover or a ticket, unless that item is ruled out.</summary>
     public bool PassAdvertiseIfPossible(IEnumerable<int>? ignores = null)
     {
         return (IsAllowed(ItemEnum.AdRemover) && DB<ItemDB>().Exist(ItemEnum.AdRemover))

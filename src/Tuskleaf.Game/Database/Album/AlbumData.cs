@@ -15,7 +15,8 @@ public sealed class AlbumData(int id, bool isCleared, bool isReceived) : ISavedR
 
     public static AlbumData Read(int id, JsonObject element) => new(id, element.Flag(ClearedKey), element.Flag(ReceivedKey));
 
-    public void Write(JsonObject element) => element.Put(ClearedKey, isCleared.ToString()).Put(ReceivedKey, isReceived.ToString());
+    public void Write(JsonObject element) =>
+        element.Put(ClearedKey, isCleared.ToString()).Put(ReceivedKey, isReceived.ToString());
 
     public void SetClear() => isCleared = true;
 

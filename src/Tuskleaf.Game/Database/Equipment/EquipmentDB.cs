@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tuskleaf.Game;
 
-/// <summary>Equipment that is levelled with its own cards; each upgrade counts towards <paramref name="dailyUpgrades"/>.</summary>
+/// <summary>Equipment that is levelled with its own cards, and whose upgrades count towards a daily mission.</summary>
 public abstract class EquipmentDB<TData>(DBEnum section, SaveEnum dailyUpgrades) : IDatabase
     where TData : EquipmentData, ISavedRecord<TData>
 {

@@ -51,11 +51,11 @@ public sealed class FurnitureDB : IDatabase
     /// <summary>Places an accessory, taking it off any other furniture.</summary>
     public void EquipAccessory(int furnitureId, int accId)
     {
-        if (furnitures.Find(furnitureId) is not { } furniture || furniture.IsAccEquipped(accId) || !DB<AccessoryDB>().Exist(accId))
+        if (!DB<AccessoryDB>().Exist(accId) || furnitures.Find(furnitureId) is not { } target || target.IsAccEquipped(accId))
             return;
 
         CarrierOf(accId)?.UnEquipAccessory(accId);
-        furniture.EquipAccessory(accId);
+        target.EquipAccessory(accId);
         ApplyProperty();
     }
 

@@ -17,7 +17,8 @@ public sealed class FurnitureData(int id, int level, List<int> equipAccs) : ISav
     public static FurnitureData Read(int id, JsonObject element) => new(id, element.Int(LevelKey), element.Ids(AccessoriesKey));
 
     // Unlike every other list in the save, this one is a real array.
-    public void Write(JsonObject element) => element.Put(LevelKey, level).PutSection(AccessoriesKey, new JsonArray([.. equipAccs]));
+    public void Write(JsonObject element) =>
+        element.Put(LevelKey, level).PutSection(AccessoriesKey, new JsonArray([.. equipAccs]));
 
     public void IncrLevel() => level++;
 

@@ -7,11 +7,13 @@ public sealed class GachaDB : IDatabase
 {
     private readonly Records<GachaData> gachas = new(nameof(DBEnum.Gacha));
 
+    private static OrderedDictionary<int, GachaProductCSV> Rows => GachaCSVContainer.GetInstance().products;
+
     public void IncrGachaCount(int productId) => gachas.Ensure(productId).IncrGacha();
 
     /// <summary>The draws, not the purchases, made from one machine, or from all for 0.</summary>
     public long GetGachaCount(int machineId, bool isDaily) => gachas.Sum(gacha =>
-        GachaCSVContainer.GetInstance().products.TryGetValue(gacha.id, out var row) && (machineId == 0 || row.machineId == machineId)
+        Rows.TryGetValue(gacha.id, out var row) && (machineId == 0 || row.machineId == machineId)
             ? (long)row.gachaCount * (isDaily ? gacha.dailyGacha : gacha.totalGacha)
             : 0);
 

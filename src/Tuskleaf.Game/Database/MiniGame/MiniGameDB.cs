@@ -1,6 +1,6 @@
 namespace Tuskleaf.Game;
 
-/// <summary>Counts the day's plays of the mini-games, which are not saved, and plays them for holders of an auto ticket.</summary>
+/// <summary>Counts the day's mini-games, which are not saved, and plays them for holders of an auto ticket.</summary>
 public sealed class MiniGameDB : IDatabase
 {
     private static readonly Dictionary<MiniGameEnum, (ItemEnum Ticket, ItemEnum AutoTicket, Asset AutoReward)> Terms = new()

@@ -38,6 +38,7 @@ public sealed partial class PandaDB : IDatabase
 
     public void GivePandaReward()
     {
+        var modifiers = PropertyManager.GetInstance();
         List<Asset> rewards = [];
         foreach (var panda in pandas)
         {
@@ -45,7 +46,7 @@ public sealed partial class PandaDB : IDatabase
                 continue;
 
             var reward = row.GetReward(panda.level);
-            var raised = PropertyManager.GetInstance().GetPropertyAddedValue(PropertyUpgradeEnum.IncrPandaReward, panda.id, reward.count);
+            var raised = modifiers.GetPropertyAddedValue(PropertyUpgradeEnum.IncrPandaReward, panda.id, reward.count);
             Asset.AddResource(rewards, reward with { count = (long)MathF.Floor(raised) });
         }
 

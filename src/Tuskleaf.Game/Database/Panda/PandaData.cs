@@ -5,7 +5,8 @@ namespace Tuskleaf.Game;
 /// <summary>One adopted panda.</summary>
 public sealed class PandaData(int id) : ISavedRecord<PandaData>
 {
-    private const string LevelKey = "lv", ExpKey = "exp", FlyingKey = "flying", PetKey = "pet", NameKey = "name", SkinsKey = "skin";
+    private const string LevelKey = "lv", ExpKey = "exp", NameKey = "name";
+    private const string FlyingKey = "flying", PetKey = "pet", SkinsKey = "skin";
 
     public int id { get; } = id;
 

@@ -30,5 +30,6 @@ public abstract class SaveData(int key)
     internal static int NumberOf(object? value) =>
         value as int? ?? (int.TryParse(TextOf(value), CultureInfo.InvariantCulture, out var number) ? number : 0);
 
-    protected static string? TextOf(object? value) => value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+    protected static string? TextOf(object? value) =>
+        value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Tuskleaf.Game;
 
@@ -13,8 +14,12 @@ public static class SaveJson
 {
     private const string IdKey = "id";
 
-    // The text never goes near HTML, and lists within strings would be hard to read with every quote mark as a code.
-    private static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Plain = new()
+    {
+        // The text never goes near HTML, and lists within strings would be hard to read with every quote mark as a code.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
 
     extension(JsonObject parent)
     {
@@ -70,7 +75,7 @@ public static class SaveJson
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? new T() : JsonSerializer.Deserialize<T>(text, JsonSerializerOptions.Web) ?? new T();
+            return text is [_, ..] && JsonSerializer.Deserialize<T>(text, Plain) is { } parsed ? parsed : new T();
         }
         catch (JsonException exception)
         {

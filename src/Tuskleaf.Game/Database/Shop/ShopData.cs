@@ -19,7 +19,8 @@ public sealed class ShopData(int id, int daily, int purchase, string ts) : ISave
     public static ShopData Read(int id, JsonObject element) =>
         new(id, element.Int(DailyKey), element.Int(TotalKey), element.Text(OpenedKey));
 
-    public void Write(JsonObject element) => element.Put(DailyKey, dailyCnt).Put(TotalKey, purchaseCnt).PutIfAny(OpenedKey, activeTs);
+    public void Write(JsonObject element) =>
+        element.Put(DailyKey, dailyCnt).Put(TotalKey, purchaseCnt).PutIfAny(OpenedKey, activeTs);
 
     public void IncrCount() => (dailyCnt, purchaseCnt) = (dailyCnt + 1, purchaseCnt + 1);
 

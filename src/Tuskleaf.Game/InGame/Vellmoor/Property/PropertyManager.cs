@@ -26,7 +26,8 @@ public sealed class PropertyManager : Singleton<PropertyManager>
     }
 
     /// <summary>The sums of the modifiers for exactly this target.</summary>
-    public (float flat, float percent) GetPropertyValue(PropertyUpgradeEnum upType, int upArg) => Sum(upType, upArg, orTarget: upArg);
+    public (float flat, float percent) GetPropertyValue(PropertyUpgradeEnum upType, int upArg) =>
+        Sum(upType, upArg, orTarget: upArg);
 
     private (float Flat, float Percent) Sum(PropertyUpgradeEnum type, int target, int orTarget)
     {
