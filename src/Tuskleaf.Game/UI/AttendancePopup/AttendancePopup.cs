@@ -1,0 +1,7 @@
+namespace Tuskleaf.Game;
+
+// PENDING
+public static class AttendancePopup
+{
+    public static bool CheckLoginOpen() => false;
+}
