@@ -12,6 +12,13 @@ public static class Motions
             box.Scaled(float.Lerp(0.8f, 1, Pop(grown))).Opacity = Between(grown, 0, 0.3f);
         }));
 
+        /// <summary>Jumps out of nothing with a twist, each time that it is switched on.</summary>
+        public Box Springing(float delay = 0) => box.Moving(new Clip("in", delay + 0.4f, t =>
+        {
+            var grown = Between(t, delay / (delay + 0.4f), 1);
+            box.Scaled(Pop(grown)).Angle += 14 * (1 - Pop(grown));
+        }));
+
         public Box FadingIn() => box.Moving(new Clip("in", 0.2f, t => box.Opacity = t));
 
         public Box Bobbing(float height = 8, float seconds = 2) =>

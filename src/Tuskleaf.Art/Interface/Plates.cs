@@ -35,6 +35,7 @@ public static class Plates
     public static readonly Plate Ribbon = Raised(Leaf, 40);
     public static readonly Plate RibbonTail = Raised(Pine, 22);
     public static readonly Plate Badge = new(Cherry.Mixed(Coral, 0.4f), 99) { Rim = White, RimWidth = 5 };
+    public static readonly Plate Glow = new(Colour.Clear, 40) { Rim = Gold, RimWidth = 10 };
     public static readonly Plate Track = new(Tan.Mixed(Biscuit, 0.4f), 99) { Edge = Tan.Darker(0.1f), EdgeDepth = -4 };
 
     public static readonly Plate SelectedTab = Raised(Gold, 30, "selectBG");
@@ -61,6 +62,9 @@ public static class Plates
 
     /// <summary>A card in a pale form of a palette colour, to stand a picture on.</summary>
     public static Plate Tinted(Colour colour, string name = "") => new(colour.Lighter(0.6f), 32, name) { Rim = colour, RimWidth = 4 };
+
+    /// <summary>A window in a panel, bright enough for white rays to show on.</summary>
+    public static Plate Backdrop(Colour colour) => new(colour.Lighter(0.42f), 40) { Rim = colour.Darker(0.12f), RimWidth = 6 };
 
     private static Plate Raised(Colour face, float radius, string name = "") =>
         new(face, radius, name) { Rim = Ink, RimWidth = 4, Edge = face.Darker(0.3f), EdgeDepth = ButtonEdge, Gloss = 0.2f };

@@ -4,10 +4,11 @@ namespace Tuskleaf.Engine;
 public sealed class Flow : Box
 {
     private readonly List<Box> cells = [];
-    private readonly int columns;
     private readonly Vector2 gap;
 
-    private Flow(int columns, float gap) => (this.columns, this.gap) = (columns, new Vector2(gap));
+    private Flow(int columns, float gap) => (Columns, this.gap) = (columns, new Vector2(gap));
+
+    public int Columns { get; set; }
 
     /// <summary>Where a short row sits across the flow, and where a low child sits in its row.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
@@ -48,7 +49,7 @@ public sealed class Flow : Box
         Size = new Vector2(width, Math.Max(0, top - gap.Y));
     }
 
-    private int RowEnd(int first) => first + Math.Min(columns, cells.Count - first);
+    private int RowEnd(int first) => first + Math.Min(Columns, cells.Count - first);
 
     private Vector2 RowSize(int first)
     {

@@ -19,6 +19,18 @@ public sealed class AdManager : SingletonMono<AdManager>
 
     private AdvertViewer Viewer => field ??= Node.Attach(new AdvertViewer(this));
 
+    /// <summary>The usual way to ask: runs <paramref name="watched"/> on success, and tells the player of anything else.</summary>
+    public static void Watch(int adId, Action watched, params int[] ignoreTickets) => Instance.OpenAdvertise(
+        adId,
+        code =>
+        {
+            if (code == ResponseCode.Success)
+                watched();
+            else
+                PostAlarmManager.Toast(expressions.m_fail_watch_ad);
+        },
+        ignoreTickets);
+
     public override void Initialize(Action? CompleteCallback = null)
     {
         Viewer.Init();

@@ -26,6 +26,8 @@ public static class Templates
         AddScreen<ConfirmPopup>();
         AddScreen<AdverConfirmPopup>();
         AddScreen<VersionConfirmPopup>();
+        AddScreen<RewardPopup>();
+        AddScreen<EquipDetailPopup>();
     }
 
     /// <summary>A screen whose template has the name of its class.</summary>

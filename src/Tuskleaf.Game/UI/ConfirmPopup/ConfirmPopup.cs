@@ -13,6 +13,15 @@ public sealed class ConfirmPopup : Popup
         Flow.Row(40, btnLeft = Kit.TextButton(tone: Tone.Plain), btnRight = Kit.TextButton()).Pinned(Anchor.Bottom),
     ]);
 
+    /// <summary>Opens it with a close button and one that agrees. The handler is given the dialog, which is still open.</summary>
+    public static void Ask(string question, string agreement, Action<ConfirmPopup> agreed) =>
+        PopupManager.Instance.OpenPopup<ConfirmPopup>(PopupEnum.ConfirmPopup, dialog =>
+        {
+            dialog.SetTitle(question);
+            dialog.SetLeftButton(expressions.w_close, dialog.ClickXButton);
+            dialog.SetRightButton(agreement, () => agreed(dialog));
+        });
+
     public override PopupEnum GetPopupEnum() => PopupEnum.ConfirmPopup;
 
     public void SetTitle(string title) => txtTitle.Text = title;

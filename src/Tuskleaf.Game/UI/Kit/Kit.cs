@@ -53,9 +53,6 @@ public static partial class Kit
     /// <summary>A veil with a tick over the whole of its parent.</summary>
     public static Picture DoneMark(float size = 80) => Veil(Palette.Cream.Faded(0.65f), Icon("check", size));
 
-    /// <summary>Slowly turning rays, to stand a prize in front of.</summary>
-    public static Box Rays(float size) => new Picture(Sprites.Get("fx", "rays")) { Tint = Palette.Gold }.Sized(size, size).Spinning();
-
     /// <summary>An icon and the text after it, centred together however long the text is.</summary>
     public static Flow Amount(Picture icon, Label text, float widest)
     {

@@ -1,0 +1,14 @@
+namespace Tuskleaf.Game;
+
+public sealed partial class RewardPopup
+{
+    public RewardPopup()
+    {
+        Kit.Dialog(this, txtTitle = Kit.Title(), 640, closable: true,
+        [
+            Kit.Spotlight(Kit.DialogWidth, 490, slots = new RewardShelf(Kit.DialogWidth - 40, 450)).Pinned(Anchor.Top),
+            btnOK = Kit.TextButton("w_ok", width: 420).Pinned(Anchor.Bottom),
+        ]);
+        Kit.Celebrate(this, ribbonY: 360);
+    }
+}
