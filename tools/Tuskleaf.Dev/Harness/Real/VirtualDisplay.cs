@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Tuskleaf.Dev;
+
+/// <summary>An X server of our own, just large enough for a window of 540 × 960, and a mouse and keyboard on it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server = Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x1080x24", "-noreset"]));
+
+    public VirtualDisplay() => Name = $":{server.StandardOutput.ReadLine() ?? throw new PlayException(server.StandardError.ReadToEnd())}";
+
+    /// <summary>What the DISPLAY variable must be.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on the game's window, which the arguments may name as %1, and answers what it printed.</summary>
+    public string Do(params string[] arguments)
+    {
+        using var tool = Start(new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", "^Tuskleaf$", .. arguments])
+        {
+            Environment = { ["DISPLAY"] = Name },
+        });
+        var printed = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? printed : throw new PlayException($"xdotool failed: {tool.StandardError.ReadToEnd()}");
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    private static Process Start(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        return Process.Start(start)!;
+    }
+}
