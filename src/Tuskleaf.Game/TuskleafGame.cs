@@ -1,0 +1,7 @@
+namespace Tuskleaf.Game;
+
+// PENDING
+public static class TuskleafGame
+{
+    public static void Start() => Templates.Register();
+}
