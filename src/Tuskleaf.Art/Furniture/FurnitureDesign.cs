@@ -25,13 +25,15 @@ public abstract class FurnitureDesign(string key, float round, string? move = nu
         var parts = Assemble();
         return parts.Root.Attach(new Animator(
             new Clip(Empty, 1, _ => ShowProps(false)),
-            Clip.Loop(Play, round, t =>
-            {
-                ShowProps(true);
-                parts.Play?.Invoke(t);
-            }) with { Cues = Sounds },
+            Clip.Loop(Play, round, PlayAt) with { Cues = Sounds },
             Clip.Loop(Idle, IdleRound, parts.Idle ?? (static _ => { })))
         { Joints = [.. parts.Joints, .. parts.Props], Opening = Empty, Idle = Idle });
+
+        void PlayAt(float t)
+        {
+            ShowProps(true);
+            parts.Play?.Invoke(t);
+        }
 
         void ShowProps(bool isOn)
         {

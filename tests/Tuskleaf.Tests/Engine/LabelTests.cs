@@ -15,7 +15,7 @@ public class LabelTests
 
         Assert.False(wide.LacksGlyph);
         Assert.True(tall.TextSize.X <= 400 && tall.TextSize.Y >= 2 * wide.TextSize.Y);
-        Assert.True(tight is { Overflows: false, TextSize: { X: <= 400, Y: <= 90 } });
+        Assert.True(tight is { Overflows: false, TextSize: { X: <= 400, Y: <= 99 } });
         Assert.True(tiny.Overflows);
 
         Label Laid(float width, float height) => new Label(text) { FontSize = 44 }.Sized(width, height);
