@@ -10,6 +10,7 @@ internal static class Program
         var tools = new RootCommand("Tuskleaf's developer tools.")
         {
             SheetCommand.Create(),
+            TourCommand.Create(),
         };
         return tools.Parse(arguments).Invoke();
     }

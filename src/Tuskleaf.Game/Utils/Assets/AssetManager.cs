@@ -94,7 +94,7 @@ public static partial class AssetManager
     public static Sprite? GetRoomSprite(string? name) => Find(roomSprites, name);
 
     /// <summary>A thing without an icon of its own is shown as itself.</summary>
-    public static Sprite? GetRoomIcon(string? name) => Find(roomIcons, name) ?? GetRoomSprite(name);
+    public static Sprite? GetRoomIcon(string? name) => roomIcons?.GetValueOrDefault(name ?? "") ?? GetRoomSprite(name);
 
     public static PandaCoat? GetPandaMaterial(string? name) => Find(pandaMaterials, name);
 
@@ -104,5 +104,13 @@ public static partial class AssetManager
     public static Sprite? GetLabIcon(string? name) => null;
 
     private static T? Find<T>(Dictionary<string, T>? map, string? name)
-        where T : class => name is null ? null : map?.GetValueOrDefault(name);
+        where T : class
+    {
+        if (string.IsNullOrEmpty(name) || map is not { Count: > 0 })
+            return null;
+
+        if (!map.TryGetValue(name, out var asset))
+            Log.Warning($"There is no {typeof(T).Name} named {name}.");
+        return asset;
+    }
 }

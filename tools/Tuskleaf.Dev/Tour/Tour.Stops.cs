@@ -1,0 +1,14 @@
+namespace Tuskleaf.Dev;
+
+internal sealed partial class Tour
+{
+    /// <summary>Each starts the game afresh, which costs far more than a picture does: let one stop take many.</summary>
+    private static readonly Action<Player, Tour>[] Stops =
+    [
+        DialogStops.Dialogs,
+    ];
+
+    public static IEnumerable<string> StopNames => Stops.Select(NameOf);
+
+    private static string NameOf(Delegate stop) => $"{stop.Method.DeclaringType!.Name}.{stop.Method.Name}";
+}
