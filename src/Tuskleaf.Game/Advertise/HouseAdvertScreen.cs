@@ -1,16 +1,30 @@
 namespace Tuskleaf.Game;
 
 /// <summary>Our own advert, shown over everything.</summary>
-public sealed class HouseAdvertScreen : Component, IAdvertView
+public sealed partial class HouseAdvertScreen : Component, IAdvertView
 {
-    // PENDING
-    public HouseAdvertScreen() => new Node(nameof(HouseAdvertScreen)).Attach(this);
+    private static int showings;
 
-    public event Action? Clicked { add { } remove { } }
+    private readonly Label txtSeconds;
+    private readonly Slider progress;
+    private readonly ButtonObject btnCloseAdvert;
+    private int secondsShown;
 
-    public event Action? CloseRequested { add { } remove { } }
+    public event Action? Clicked;
+
+    public event Action? CloseRequested;
 
     public void ShowCountdown(float secondsLeft, float secondsInAll)
     {
+        progress.Value = 1 - secondsLeft / secondsInAll;
+        var seconds = (int)MathF.Ceiling(secondsLeft);
+        if (seconds != secondsShown)
+            txtSeconds.Text = $"{secondsShown = seconds}";
+    }
+
+    protected override void Wake()
+    {
+        this.Box.Pointer.Click += _ => Clicked?.Invoke();
+        btnCloseAdvert.SetClickCallback(() => CloseRequested?.Invoke());
     }
 }
