@@ -25,18 +25,19 @@ public static class Plates
     /// <summary>How much of a button's height is its lower edge.</summary>
     public const float ButtonEdge = 12;
 
-    public static readonly Plate Dim = new(Night.Mixed(Ink, 0.5f).Darker(0.4f).Faded(0.6f));
-    public static readonly Plate Panel = new(Cream, 60) { Rim = Ink, RimWidth = 6, Edge = Tan, EdgeDepth = 20 };
+    public static readonly Plate Dim = new(Night.Mixed(Teal, 0.15f).Darker(0.4f).Faded(0.68f));
+    public static readonly Plate Panel = new(Cream, 60) { Rim = Ink, RimWidth = 6, Edge = Wood, EdgeDepth = 20, Piping = Biscuit };
     public static readonly Plate Card = new(White.Mixed(Cream, 0.3f), 32) { Rim = Tan, RimWidth = 4, Edge = Biscuit, EdgeDepth = 8 };
     public static readonly Plate ChosenCard = new(Gold.Lighter(0.72f), 32) { Rim = Amber, RimWidth = 5, Edge = Gold, EdgeDepth = 8 };
-    public static readonly Plate Well = new(Biscuit, 32) { Edge = Biscuit.Mixed(Tan, 0.6f), EdgeDepth = -6 };
+    public static readonly Plate Well = new(Biscuit, 32) { Rim = Biscuit.Mixed(Tan, 0.6f), RimWidth = 3, Edge = Biscuit.Mixed(Tan, 0.6f), EdgeDepth = -6 };
     public static readonly Plate Pill = new(Cream, 99) { Rim = Ink, RimWidth = 4, Edge = Tan, EdgeDepth = 7 };
     public static readonly Plate DarkPill = new(Ink.Faded(0.88f), 44);
-    public static readonly Plate Ribbon = Raised(Leaf, 40);
-    public static readonly Plate RibbonTail = Raised(Pine, 22);
+    public static readonly Plate Ribbon = Raised(Leaf, 34);
+    public static readonly Plate RibbonKnot = Raised(Grass.Lighter(0.2f), 14);
+    public static readonly Plate Tooltip = new(Ink.Darker(0.15f), 36) { Rim = Cream, RimWidth = 5 };
     public static readonly Plate Badge = new(Cherry.Mixed(Coral, 0.4f), 99) { Rim = White, RimWidth = 5 };
-    public static readonly Plate Glow = new(Colour.Clear, 40) { Rim = Gold, RimWidth = 10 };
-    public static readonly Plate Track = new(Tan.Mixed(Biscuit, 0.4f), 99) { Edge = Tan.Darker(0.1f), EdgeDepth = -4 };
+    public static readonly Plate Glow = new(Colour.Clear, 40) { Rim = Gold.Mixed(Orange, 0.4f), RimWidth = 10 };
+    public static readonly Plate Track = new(Tan.Mixed(Biscuit, 0.5f), 99) { Rim = SoftInk, RimWidth = 3, Edge = Tan, EdgeDepth = -4 };
 
     public static readonly Plate SelectedTab = Raised(Gold, 30, "selectBG");
     public static readonly Plate UnselectedTab = new(Biscuit, 30, "unselectBG") { Rim = Tan, RimWidth = 4, Edge = Tan, EdgeDepth = 8 };
@@ -47,7 +48,7 @@ public static class Plates
 
     private static readonly Plate[] Buttons =
     [
-        Raised(Gold, 36, "btn_yellow"), Raised(Grass, 36), Raised(Water, 36), Raised(Coral, 36),
+        Raised(Gold, 36, "btn_yellow"), Raised(Grass, 36), Raised(Water, 36), Raised(Coral.Lighter(0.15f), 36),
         new(Cream, 36) { Rim = Ink, RimWidth = 4, Edge = Tan, EdgeDepth = ButtonEdge },
     ];
 
@@ -69,5 +70,6 @@ public static class Plates
     private static Plate Raised(Colour face, float radius, string name = "") =>
         new(face, radius, name) { Rim = Ink, RimWidth = 4, Edge = face.Darker(0.3f), EdgeDepth = ButtonEdge, Gloss = 0.2f };
 
-    private static Plate Fill(Colour colour, string name) => new(colour, 99, name) { Edge = colour.Darker(0.25f), EdgeDepth = 5 };
+    private static Plate Fill(Colour colour, string name) =>
+        new(colour, 99, name) { Rim = Ink, RimWidth = 3, Edge = colour.Darker(0.2f), EdgeDepth = 4, Gloss = 0.25f };
 }

@@ -5,6 +5,8 @@ namespace Tuskleaf.Engine;
 /// <summary>A rounded slab of any size, with an optional rim, thick lower edge and gloss: panels, buttons and bars.</summary>
 public sealed class Plate(Colour face, float radius = 0, string name = "") : Sprite(name)
 {
+    private const float PipingGap = 15, PipingWidth = 5;
+
     public Colour Rim { get; init; }
 
     public float RimWidth { get; init; }
@@ -17,19 +19,29 @@ public sealed class Plate(Colour face, float radius = 0, string name = "") : Spr
     /// <summary>The opacity of a white sheen over the upper half.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>A thin line round the face, a little way in.</summary>
+    public Colour Piping { get; init; }
+
     public override Vector2 Size => new(100);
 
     public override bool IsElastic => true;
 
     public override void Draw(Painter painter, SKRect area, Colour tint)
     {
-        painter.RoundRect(area, radius, Rim * tint);
-        area.Inflate(-RimWidth, -RimWidth);
-        var inner = Math.Max(0, radius - RimWidth);
-        painter.RoundRect(area, inner, Edge * tint);
-        area = EdgeDepth > 0 ? area with { Bottom = area.Bottom - EdgeDepth } : area with { Top = area.Top - EdgeDepth };
-        painter.RoundRect(area, inner, face * tint);
+        // The slab reaches halfway under its rim, so that no seam shows between them.
+        var tuck = RimWidth / 2;
+        var (slab, inner) = (SKRect.Inflate(area, -tuck, -tuck), Math.Max(0, radius - tuck));
+        painter.RoundRect(slab, inner, Edge * tint);
+        if (EdgeDepth != 0)
+            slab = EdgeDepth > 0 ? slab with { Bottom = slab.Bottom - EdgeDepth - tuck } : slab with { Top = slab.Top - EdgeDepth + tuck };
+        painter.RoundRect(slab, inner, face * tint);
+        painter.Rim(SKRect.Inflate(slab, -PipingGap, -PipingGap), inner - PipingGap, PipingWidth, Piping * tint);
         if (Gloss > 0)
-            painter.RoundRect(new SKRect(area.Left + 8, area.Top + 5, area.Right - 8, area.MidY), inner - 6, Colour.White.Faded(Gloss));
+        {
+            var sheen = new SKRect(slab.Left + tuck + 8, slab.Top + tuck + 5, slab.Right - tuck - 8, slab.MidY);
+            painter.RoundRect(sheen, inner - 8, Colour.White.Faded(Gloss));
+        }
+
+        painter.Rim(area, radius, RimWidth, Rim * tint);
     }
 }

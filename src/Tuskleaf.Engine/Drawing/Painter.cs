@@ -46,6 +46,18 @@ public sealed class Painter
         Target.DrawRoundRect(rect, radius, radius, fill);
     }
 
+    /// <summary>A band of that width just inside the edge of a rounded rectangle.</summary>
+    public void Rim(SKRect rect, float radius, float width, Colour colour)
+    {
+        if (colour.A <= 0 || width <= 0)
+            return;
+
+        (stroke.Color, stroke.StrokeWidth) = (Shown(colour), width);
+        radius = Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2) - width / 2);
+        rect.Inflate(-width / 2, -width / 2);
+        Target.DrawRoundRect(rect, radius, radius, stroke);
+    }
+
     public void Path(SKPath path, Colour colour)
     {
         fill.Color = Shown(colour);

@@ -11,7 +11,7 @@ public sealed partial class HouseAdvertScreen
         [
             AdvertReel.Build(showing),
             Kit.Icon("logo", 640).At(0, 730).Bobbing().Springing(0.2f),
-            Kit.Ribbon(Kit.Title(Slogans[showing % Slogans.Length]), 900).At(0, -600).Springing(0.6f),
+            Kit.Ribbon(Kit.Title(Slogans[showing % Slogans.Length]), 840).At(0, -600).Springing(0.6f),
             Kit.Chip(Kit.Text("t_advert"), 220, 64).Pinned(Anchor.TopLeft, 36, -50),
             btnCloseAdvert = Kit.IconButton("close", tone: Tone.Coral).Pinned(Anchor.TopRight, -36, -30),
             Kit.Panel(900, 200).Pinned(Anchor.Bottom, y: 44).Holding(

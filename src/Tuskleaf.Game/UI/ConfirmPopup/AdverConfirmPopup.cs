@@ -9,9 +9,10 @@ public sealed class AdverConfirmPopup : Popup
     private readonly AdButtonObject btnAd;
     private Asset reward;
 
-    public AdverConfirmPopup() => Kit.Dialog(this, title: null, 620, closable: true,
+    public AdverConfirmPopup() => Kit.Dialog(this, title: null, 720, closable: true,
     [
-        Flow.Column(20, txtTitle = Kit.Text(size: 40).Sized(700, 200), rewardSlot = Kit.Slot(220)).At(0, 80),
+        Kit.Spotlight(Kit.DialogWidth, 380, Flow.Row(0, Kit.Panda("cocoa", "cheer", 330), rewardSlot = Kit.Slot(230))).Pinned(Anchor.Top),
+        txtTitle = Kit.Text(size: 40).Inset(10, 390, 10, 156),
         Flow.Row(40, btnNormal = Kit.TextButton(tone: Tone.Plain, height: 130), btnAd = Kit.AdButton("", height: 130)).Pinned(Anchor.Bottom),
     ]);
 

@@ -6,10 +6,10 @@ public sealed class ConfirmPopup : Popup
     private readonly Label txtTitle;
     private readonly ButtonObject btnLeft, btnRight;
 
-    public ConfirmPopup() => Kit.Dialog(this, title: null, 500, closable: false,
+    public ConfirmPopup() => Kit.Dialog(this, title: null, 440, closable: false,
     [
-        new ModelView((0, 10.5, 0), 11, Pandas.Build("bao", "wave")).Sized(280, 260).Pinned(Anchor.Top, y: 200),
-        txtTitle = Kit.Text(size: 40).Inset(10, 70, 10, 140),
+        Kit.Panda("bao", "wave", 380).Pinned(Anchor.Top, y: 346),
+        new Picture(Plates.Card).Inset(top: 30, bottom: 146).Holding(txtTitle = Kit.Text(size: 38).Inset(16, 12, 16, 20)),
         Flow.Row(40, btnLeft = Kit.TextButton(tone: Tone.Plain), btnRight = Kit.TextButton()).Pinned(Anchor.Bottom),
     ]);
 

@@ -5,10 +5,11 @@ public sealed class VersionConfirmPopup : Popup
 {
     private readonly ButtonObject btnUpdate, btnSkip;
 
-    public VersionConfirmPopup() => Kit.Dialog(this, Kit.Title("t_update_title"), 560, closable: false,
+    public VersionConfirmPopup() => Kit.Dialog(this, Kit.Title("t_update_title"), 680, closable: false,
     [
-        Kit.Icon("download", 190).Bobbing().Pinned(Anchor.Top, y: -10),
-        Kit.Text("t_update_body").Inset(10, 210, 10, 140),
+        Kit.Spotlight(Palette.Water, Kit.DialogWidth, 360, Flow.Row(0, Kit.Panda("bao", "cheer", 320), Kit.Icon("download", 210).Bobbing()))
+            .Pinned(Anchor.Top),
+        Kit.Text("t_update_body").Inset(10, 370, 10, 130),
         Flow.Row(40, btnSkip = Kit.TextButton(tone: Tone.Plain), btnUpdate = Kit.TextButton("t_update")).Pinned(Anchor.Bottom),
     ]);
 

@@ -3,11 +3,12 @@ namespace Tuskleaf.Game;
 /// <summary>The tooltip that names and describes an asset under the slot that was tapped.</summary>
 public sealed class ItemGuide : Component
 {
-    private const float Width = 600, Height = 250, ScreenMargin = 20;
+    private const float Width = 680, Height = 220, ScreenMargin = 20;
 
     private readonly Canvas rect = new Canvas().Ordered(CanvasOrder.Tooltip).Pinned(Anchor.Top).Sized(Width, Height).Off();
-    private readonly Label txtName = Kit.Text().Sized(Width - 48, 52).Pinned(Anchor.Top, y: -16);
-    private readonly Label txtDescription = Kit.Note().Inset(24, 68, 24, 24);
+    private readonly Picture imgIcon = Kit.Icon(116);
+    private readonly Label txtName = Kit.Text().Aligned(Anchor.Left).Inset(190, 20, 28, Height - 72);
+    private readonly Label txtDescription = Kit.Note().Aligned(Anchor.TopLeft).Inset(190, 76, 28, 14);
     private readonly ButtonObject btn;
     private Vector2 offset = new(30, 10);
     private Node? slot;
@@ -15,7 +16,9 @@ public sealed class ItemGuide : Component
 
     public ItemGuide()
     {
-        btn = new ButtonObject(new Button(Plates.Button(Tone.Plain)) { Moves = false }.Filling().Holding(txtName, txtDescription));
+        (txtName.Colour, txtDescription.Colour) = (Palette.Gold, Palette.Cream);
+        btn = new ButtonObject(new Button(Plates.Tooltip) { Moves = false }.Filling()
+            .Holding(Kit.Well(144, 144).Pinned(Anchor.Left, 26).Holding(imgIcon), txtName, txtDescription));
         btn.SetDelay(0);
         rect.Holding(btn).Attach(this);
     }
@@ -43,11 +46,8 @@ public sealed class ItemGuide : Component
         rect.AnchorMin = rect.AnchorMax = Anchor.Bottom;
         rect.Offset = offset;
         rect.IsOn = true;
-        (txtName.Text, txtDescription.Text) = AssetManager.GetAssetInfo(item.type, item.id);
-
-        // The card slides within its canvas, so that a slot at the edge of the screen does not push it out of sight.
-        var corner = rect.ScreenArea.Min;
-        btn.Box.Offset = Vector2.Clamp(corner, new Vector2(ScreenMargin), Screen.Area.Size - rect.Size - new Vector2(ScreenMargin)) - corner;
+        imgIcon.Sprite = AssetManager.GetAssetIcon(item);
+        (txtName.Text, txtDescription.Text) = AssetManager.GetAssetInfo(item);
     }
 
     public void Hide()
@@ -55,6 +55,13 @@ public sealed class ItemGuide : Component
         rect.IsOn = false;
         defaultParent?.Add(rect);
         slot = null;
+    }
+
+    /// <summary>The card slides within its canvas, so that a slot at the edge of the screen does not push it out of sight.</summary>
+    protected override void LateStep()
+    {
+        var (area, margin) = (rect.ScreenArea, new Vector2(ScreenMargin));
+        btn.Box.Offset = rect.FromScreen(Vector2.Clamp(area.Min, margin, Screen.Area.Size - area.Size - margin)) - rect.Area.Min;
     }
 
     /// <summary>A tooltip that went with its screen must not be back when the screen is.</summary>

@@ -38,6 +38,6 @@ public static partial class Kit
             Pandas.Build("cocoa", "wave").Placed(17, 1, -4).Turned(y: -14),
             Pandas.Build("bao", "cheer").Placed(0, 2, 0));
         screen.backgroundCanvas.Holding(Rays(1100).At(0, ribbonY + 60).FadingIn(), pandas.Sized(720, 400).At(0, ribbonY + 170).Springing(0.1f));
-        screen.canvas.Add(Sparkles.Confetti(800).At(0, ribbonY + 100));
+        screen.canvas.Add(Sparkles.Confetti(1000).At(0, ribbonY + 260));
     }
 }

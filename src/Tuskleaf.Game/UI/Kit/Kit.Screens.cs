@@ -34,15 +34,24 @@ public static partial class Kit
     /// <summary>The screen's own close button, to be placed by its layout.</summary>
     public static ButtonObject CloseButton(Popup screen) => screen.btnClose = IconButton("close", 104, Tone.Coral);
 
+    /// <summary>A cane of bamboo with a title on it. Its leaves stand out by 100 at each end.</summary>
     public static Box Ribbon(Label title, float width = 600)
     {
         title.Wraps = false;
         return new Box().Sized(width, 116).Holding(
-            new Picture(Plates.RibbonTail).Sized(130, 92).CentredOn(Anchor.Left, 8, -16).Tilted(9),
-            new Picture(Plates.RibbonTail).Sized(130, 92).CentredOn(Anchor.Right, -8, -16).Tilted(-9),
+            Leaves(-1).Pinned(Anchor.Left, -104, 6),
+            Leaves(1).Pinned(Anchor.Right, 104, 6),
             new Picture(Plates.Ribbon).Filling(),
-            Icon("bambooSprig", 96).CentredOn(Anchor.TopLeft, 10, -16).Tilted(20),
-            title.Inset(left: 56, right: 40, bottom: Plates.ButtonEdge));
+            new Picture(Plates.RibbonKnot).Sized(26, 128).Pinned(Anchor.Left, 26),
+            new Picture(Plates.RibbonKnot).Sized(26, 128).Pinned(Anchor.Right, -26),
+            title.Inset(left: 64, right: 64, bottom: Plates.ButtonEdge));
+    }
+
+    private static Box Leaves(int side)
+    {
+        var leaves = Icon("bambooLeaves", 140);
+        leaves.Scale = new Vector3(-side, 1, 1);
+        return leaves.Moving(Clip.Loop("sway", 4, t => leaves.Angle += 3 * side * Ease.Wave(t)));
     }
 
     private static Box Window(Popup screen, Label? title, Box body, bool closable)
@@ -50,9 +59,9 @@ public static partial class Kit
         var top = title is null ? SideMargin : TopMargin;
         var panel = Panel(body.Size.X + 2 * SideMargin, body.Size.Y + top + BottomMargin).Holding(body.Pinned(Anchor.Top, y: -top));
         if (title is not null)
-            panel.Add(Ribbon(title, body.Size.X - 280).CentredOn(Anchor.Top, y: 6));
+            panel.Add(Ribbon(title, body.Size.X - 270).CentredOn(Anchor.Top, y: 6));
         if (closable)
-            panel.Add(CloseButton(screen).CentredOn(Anchor.TopRight, -26, -14));
+            panel.Add(CloseButton(screen).CentredOn(Anchor.TopRight, -30, -18));
 
         Dim(screen);
         screen.canvas.Add(panel.PoppingIn().At(0, -40));

@@ -3,7 +3,7 @@ namespace Tuskleaf.Game;
 /// <summary>Rewards that spring up one after another, each with its name, as large as lets them all fit.</summary>
 public sealed class RewardShelf : IOnStage
 {
-    private const float CellWidth = 230, CellHeight = 290, Gap = 16, MostZoom = 1.5f, SecondsApart = 0.09f;
+    private const float CellWidth = 230, CellHeight = 290, Gap = 16, MostZoom = 1.7f, SecondsApart = 0.09f;
 
     private readonly Box shelf;
     private readonly Flow grid = Flow.Grid(1, Gap);
@@ -39,11 +39,10 @@ public sealed class RewardShelf : IOnStage
 
     private ItemSlot BuildSlot()
     {
-        var (icon, count, name) = (Kit.Icon(150), Kit.Outlined(size: Kit.Large), Kit.Text(size: Kit.Small));
-        count.Wraps = false;
+        var (icon, count, name) = (Kit.Icon(146), Kit.Text(), Kit.Text(size: Kit.Small));
         var cell = new Box().Sized(CellWidth, CellHeight).Holding(
-            Kit.Card(210, 210).Pinned(Anchor.Top).Holding(icon.At(0, 14).Bobbing(4), count.Sized(200, 56).Pinned(Anchor.Bottom, y: 10)),
-            name.Aligned(Anchor.Top).Sized(CellWidth, 76).Pinned(Anchor.Bottom));
+            Kit.Card(204, 196).Pinned(Anchor.Top).Holding(icon.At(0, 10).Bobbing(4), Kit.Chip(count, 144, 48).CentredOn(Anchor.Bottom, y: 8)),
+            name.Aligned(Anchor.Top).Sized(CellWidth, 72).Pinned(Anchor.Bottom));
         return new ItemSlot_Detail(cell.Springing(0.12f + slots.Count * SecondsApart), icon, count, name);
     }
 }

@@ -4,11 +4,11 @@ public sealed partial class RewardPopup
 {
     public RewardPopup()
     {
-        Kit.Dialog(this, txtTitle = Kit.Title(), 640, closable: true,
+        Kit.Dialog(this, txtTitle = Kit.Title(), 790, closable: true,
         [
-            Kit.Spotlight(Kit.DialogWidth, 490, slots = new RewardShelf(Kit.DialogWidth - 40, 450)).Pinned(Anchor.Top),
+            Kit.Spotlight(Kit.DialogWidth, 640, slots = new RewardShelf(Kit.DialogWidth - 40, 600).At(0, -10)).Pinned(Anchor.Top),
             btnOK = Kit.TextButton("w_ok", width: 420).Pinned(Anchor.Bottom),
         ]);
-        Kit.Celebrate(this, ribbonY: 360);
+        Kit.Celebrate(this, ribbonY: 435);
     }
 }
