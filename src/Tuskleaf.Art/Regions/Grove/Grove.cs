@@ -3,7 +3,11 @@ namespace Tuskleaf.Art;
 // PENDING
 internal sealed class Grove() : RegionDesign("grove")
 {
-    public override IReadOnlyList<FurnitureDesign> Furniture { get; } = [new Swing()];
+    public override IReadOnlyList<FurnitureDesign> Furniture { get; } =
+    [
+        new Picnic(), new Swing(), new Tub(), new Hammock(), new KoiPond(),
+        new Slide(), new TeaTable(), new RockingHorse(), new Drums(), new Treehouse(),
+    ];
 
     public override Colour Ground => Grass;
 

@@ -1,0 +1,35 @@
+namespace Tuskleaf.Art;
+
+/// <summary>What rises from the grove's furniture and drifts through its air.</summary>
+internal static class GroveAir
+{
+    public static ParticleLook Bubbles => Rising("bubble") with { PerSecond = 1.8f, Spread = new Vector2(190, 30), Size = (16, 36) };
+
+    public static ParticleLook Steam => Rising("puff") with { Colours = [White.Faded(0.7f)], PerSecond = 1.6f, Size = (14, 20), Growth = 2, Flutter = 4 };
+
+    public static ParticleLook Snores => Rising("zzz") with { PerSecond = 0.8f, Heading = (55, 70), Size = (30, 36), Growth = 1.6f };
+
+    public static ParticleLook Notes =>
+        Rising("note") with { Colours = [Coral, Gold, White, Blue], PerSecond = 2, Spread = new Vector2(280, 20), Size = (30, 42), Spin = 12 };
+
+    public static ParticleLook Petals => Rising("petal") with
+    {
+        Colours = [Pink, Pink.Lighter(0.5f)],
+        PerSecond = 1,
+        Spread = new Vector2(340, 60),
+        Heading = (270, 300),
+        Life = (4, 6),
+        Speed = (50, 70),
+        Size = (14, 20),
+        Spin = 120,
+    };
+
+    private static ParticleLook Rising(string sprite) => new(Sprites.Get("fx", sprite))
+    {
+        IsUnderWay = true,
+        Heading = (80, 100),
+        Speed = (30, 50),
+        Life = (1.8f, 2.6f),
+        Flutter = 10,
+    };
+}
