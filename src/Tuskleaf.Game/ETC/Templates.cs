@@ -1,12 +1,13 @@
 namespace Tuskleaf.Game;
 
 /// <summary>Everything that is loaded by address or by label and is made in code.</summary>
-public static class Templates
+public static partial class Templates
 {
     public static void Register()
     {
         RegisterLabels();
         RegisterScreens();
+        RegisterEffects();
     }
 
     private static void RegisterLabels()

@@ -1,0 +1,36 @@
+namespace Tuskleaf.Game;
+
+public static partial class Templates
+{
+    private const float CoinSize = 68, BreezeSpeed = 0.9f;
+
+    private static void RegisterEffects()
+    {
+        AddEffect("FurnitureGold", GoldPop);
+        AddEffect("FurnitureUpgrade", static () => new Effecter(LandEffects.Upgrade(), LandEffects.UpgradeSeconds));
+        AddEffect("Furniture_Build", static () => new Effecter(LandEffects.Build(revealAt: 2), LandEffects.BuildSeconds));
+        AddEffect("CallEff", static () => new Effecter(LandEffects.Call(), LandEffects.CallSeconds));
+
+        AddBreeze("Ambient_grove", Breezes.Leaves);
+        AddBreeze("Ambient_cove", Breezes.Bubbles);
+        AddBreeze("Ambient_springs", Breezes.Snowflakes);
+        AddBreeze("Ambient_market", Breezes.Petals);
+
+        AddEffect("FurnitureGoodsEffect", static () => new CoinEffecter(null, 52));
+        AddEffect("CoinEffect_UI", static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), CoinSize));
+        AddEffect("CoinEffectCash_UI", static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Cash), CoinSize));
+    }
+
+    private static Effecter_ItemSlot GoldPop()
+    {
+        var count = Kit.Outlined();
+        count.Colour = Palette.Gold.Lighter(0.45f);
+        var amount = Kit.Amount(Kit.Icon(42, AssetManager.GetItemIcon(ItemEnum.Gold)), count, 260);
+        return new Effecter_ItemSlot(LandEffects.Pop(new Box().Holding(amount)), count, LandEffects.PopSeconds);
+    }
+
+    private static void AddBreeze(string key, Func<Billboard> look) =>
+        AddEffect(key, () => new Effecter_windGrass(look(), Breezes.Seconds, BreezeSpeed));
+
+    private static void AddEffect(string key, Func<IOnStage> build) => Add(ResourceEnum.Effects, key, build);
+}
