@@ -57,7 +57,8 @@ public sealed class PandaRig : Node
     {
         var time = Clock.PlayTime + phase;
         Skeleton.Take(pose with { Stretch = pose.Stretch + 0.014 * Math.Sin(time * 2.2) });
-        var isBlinking = pose.Eyes == Eyes.Open && time % BlinkEvery < BlinkLasts;
+        // Off the stage it is sitting for its portrait.
+        var isBlinking = IsLive && pose.Eyes == Eyes.Open && time % BlinkEvery < BlinkLasts;
         eyes.Mesh = meshes?.Eyes[(int)(isBlinking ? Eyes.Asleep : pose.Eyes)];
         mouth.Scale = pose.Mouth > 0.05 ? new Vector3(1, (float)pose.Mouth, 1) : Vector3.Zero;
 
