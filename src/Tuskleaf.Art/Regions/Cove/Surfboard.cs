@@ -1,0 +1,90 @@
+using static Tuskleaf.Art.Cove;
+
+namespace Tuskleaf.Art;
+
+/// <summary>A wave that never breaks, and a board on which the panda carves to and fro and jumps.</summary>
+internal sealed class Surfboard() : FurnitureDesign("surfboard", round: 4.5f)
+{
+    public override Xyz Size => (33, 27, 26);
+
+    protected override (float, string)[] Sounds => [(0.6f, "whoosh"), (0.84f, "splash")];
+
+    protected override PandaPose Pose(float t)
+    {
+        var (tilt, jump) = (Wave(t, 2), Jump(t));
+        return (PandaPose.Standing.Leaning(x: 5, z: -9 * tilt) with
+        {
+            LeftArm = new(20 + 120 * jump, 88 + 22 * tilt - 35 * jump),
+            RightArm = new(20 + 120 * jump, 88 - 22 * tilt - 35 * jump),
+            LeftLeg = new(6, 20 - 9 * tilt),
+            RightLeg = new(6, 20 + 9 * tilt),
+            Head = (-6, 10, 6 * tilt),
+            Eyes = t > 0.6f ? Eyes.Smiling : Eyes.Open,
+            Mouth = 0.4 + 0.6 * jump,
+            Stretch = 0.08 * jump - 0.08 * Hop(Between(t, 0.5f, 0.62f)) - 0.08 * Hop(Between(t, 0.84f, 0.95f)),
+            IsAloft = true,
+        }).On(Riding(t).Moved(y: 0.4));
+    }
+
+    protected override Parts Assemble()
+    {
+        var wave = new Model(Breaker).Placed(0, 0, -4);
+        var spray = Seaside.Spray(14, 120).Placed(-10, 0, 0);
+        var board = new Model(Board).Placed(4, 1.2f, 6).Turned(y: 14).Holding(spray);
+        return new Parts(new Model(static clay => clay.Wash(0, 17.5, 15)).Holding(wave, board))
+        {
+            Joints = [wave, board],
+            Props = [spray],
+            Idle = t =>
+            {
+                wave.Scale = new Vector3(1 + 0.025f * Wave(t, 2, 0.25f), 1 + 0.05f * Wave(t, 2), 1);
+                board.Turn(x: 8 + 5 * Wave(t, 3), z: 3 * Wave(t, 2));
+            },
+            Play = t => Riding(t).Put(board),
+        };
+    }
+
+    private static float Jump(float t) => Hop(Between(t, 0.6f, 0.85f));
+
+    private static Spot Riding(float t) => Spot.At(5 + 2.2 * Wave(t, 2, 0.25f), 1.9 + 0.5 * Wave(t, 2) + 6 * Jump(t), 6.5)
+        .Turned(y: 10 + 12 * Wave(t, 2) + Keys(t, (0.6, 0), (0.85, 360)), z: 8 * Wave(t, 2));
+
+    /// <summary>A point of the wave's skin: round its body, and along it from the sea to the tip of the curl.</summary>
+    private static Xyz Curl(float round, float along)
+    {
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(double.Lerp(222, -25, along)));
+        var (reach, half) = (double.Lerp(10.5, 4.2, along * along), 5.2 * Math.Pow(1 - along, 0.75));
+        var foot = Math.Pow(1 - Between(along, 0, 0.3f), 2);
+        var outward = -float.SinPi(2 * round);
+        var radius = reach + half * outward;
+        return (
+            -2.5 + radius * cos - foot * (outward * 7 - 2),
+            (13.5 + radius * sin) * (1 - foot),
+            float.CosPi(2 * round) * (half * 1.3 + foot * 2));
+    }
+
+    private static void Breaker(Clay clay)
+    {
+        clay.Sheet(14, 22, Curl, static (u, v) =>
+            Lagoon.Mixed(OpenSea.Mixed(Blue, 0.6f), Between(v, 0, 0.2f)).Mixed(Shallows, Math.Max(0, Wave(u)) * 0.9f * Between(v, 0, 0.2f)), back: OpenSea);
+        for (var i = 0; i < 11; i++)
+        {
+            var along = 0.42f + 0.056f * i;
+            clay.Ball(White, Curl(0.78f, along), 1.3 + 1.2 * Hop(i / 11f) + 0.3 * (i % 2));
+            if (i < 8)
+                clay.Ball(White, Curl(0.92f, along + 0.04f), 1 + 0.7 * Hop(i / 8f));
+        }
+
+        foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(-14, 6, 2.2), (-11, 8.5, 1.6), (-8.5, 9.6, 1.1), (3, 2, 1.8), (6, 0, 1.2)])
+            clay.Dome(White, (x, 0.2, z), size);
+    }
+
+    private static void Board(Clay clay)
+    {
+        clay.Ball(Coral, 0, (12, 0.9, 4.6));
+        clay.Ball(Cream, (0, 0.3, 0), (11.2, 0.75, 1.5));
+        clay.Ball(Gold, (0, 0.45, 0), (10.4, 0.7, 0.6));
+        clay.Starfish(White, (7.4, 0.75, 0), 1.9);
+        clay.Slab(Gold, (-8.5, -1.2, 0), [(-1.6, -1.2), (1.4, 0.8), (-0.8, 0.8)], 0.5);
+    }
+}
