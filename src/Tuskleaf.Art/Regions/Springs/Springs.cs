@@ -3,9 +3,10 @@ namespace Tuskleaf.Art;
 // PENDING
 internal sealed class Springs() : RegionDesign("springs")
 {
-    public override IReadOnlyList<FurnitureDesign> Furniture { get; } = [];
+    public override IReadOnlyList<FurnitureDesign> Furniture { get; } =
+        [new HotSpring(), new Snowman(), new Sled(), new Campfire(), new SkateRink()];
 
-    public override Colour Ground => Snow;
+    public override Colour Ground => Winter.Snowfield;
 
     public override Node BuildScenery() => new();
 

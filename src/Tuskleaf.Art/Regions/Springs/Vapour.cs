@@ -1,0 +1,48 @@
+namespace Tuskleaf.Art;
+
+/// <summary>Puffs that rise one after another, swell and fade: steam, smoke, or sparks in the right colour.</summary>
+internal sealed class Vapour : Node
+{
+    private static readonly Mesh Puff = new(static clay =>
+    {
+        clay.Haze(White.Faded(0.8f), (0, 0.25, 0), 1);
+        clay.Mirrored(() => clay.Haze(White.Faded(0.7f), (0.55, -0.2, 0), 0.7));
+    });
+
+    private readonly Model[] puffs;
+
+    public Vapour(int count) => puffs = [.. Enumerable.Range(0, count).Select(_ => Add(new Model(Puff)))];
+
+    public Colour Colour { get; init; } = White;
+
+    public float Radius { get; init; } = 4;
+
+    public float Height { get; init; } = 14;
+
+    /// <summary>The radius of the circle that they rise from.</summary>
+    public float Spread { get; init; }
+
+    /// <summary>Each puff rises once as <paramref name="t"/> grows by 1.</summary>
+    public void Rise(float t)
+    {
+        for (var i = 0; i < puffs.Length; i++)
+        {
+            var age = (t + (float)i / puffs.Length) % 1;
+            var start = Winter.Round(i * 0.382f + 0.2f, Spread, Height * age);
+            Show(puffs[i], start + Vector3.UnitX * Height * 0.08f * age * Wave(age, shift: i * 0.3f), age);
+        }
+    }
+
+    /// <summary>All the puffs thrown out at once, and gone by the time that <paramref name="age"/> is 1.</summary>
+    public void Burst(float age)
+    {
+        for (var i = 0; i < puffs.Length; i++)
+            Show(puffs[i], Winter.Round((float)i / puffs.Length, Spread, Height * (0.5 + i % 3 * 0.25)) * Out(age), age);
+    }
+
+    private void Show(Model puff, Vector3 place, float age)
+    {
+        var opacity = Keys(age, (0, 0), (0.15, 1), (0.45, 0.9), (1, 0));
+        (puff.Position, puff.Scale, puff.Tint) = (place, new Vector3(opacity > 0 ? Radius * (0.45f + 0.7f * age) : 0), Colour.Faded(opacity));
+    }
+}
