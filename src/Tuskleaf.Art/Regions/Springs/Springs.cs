@@ -4,7 +4,10 @@ namespace Tuskleaf.Art;
 internal sealed class Springs() : RegionDesign("springs")
 {
     public override IReadOnlyList<FurnitureDesign> Furniture { get; } =
-        [new HotSpring(), new Snowman(), new Sled(), new Campfire(), new SkateRink()];
+    [
+        new HotSpring(), new Snowman(), new Sled(), new Campfire(), new SkateRink(),
+        new Igloo(), new QuiltTable(), new MochiMortar(), new SkiLift(), new BellTower(),
+    ];
 
     public override Colour Ground => Winter.Snowfield;
 
