@@ -1,7 +1,40 @@
 namespace Tuskleaf.Game;
 
-// PENDING
+/// <summary>The game's entry, and the three scenes that it is played in.</summary>
 public static class TuskleafGame
 {
-    public static void Start() => Templates.Register();
+    /// <summary>Puts the title on the stage. Everything else follows from the frames played after it.</summary>
+    public static void Start()
+    {
+        Templates.Register();
+        Scenes.Register(nameof(SceneEnum.Title), Title);
+        Scenes.Register(SceneLoader.LoadingScene, Loading);
+        Scenes.Register(nameof(SceneEnum.InGame), Land);
+        Scenes.Load(nameof(SceneEnum.Title));
+    }
+
+    private static Node Title()
+    {
+        var adverts = new AdManager();
+        var services = new Node("Services")
+            .Carrying(new SingletonManager())
+            .Carrying(new BackendManager())
+            .Carrying(new TimeManager())
+            .Carrying(adverts)
+            .Carrying(new PurchaseManager())
+            .Carrying(new IncomeManager());
+        return new Node().Holding(services, new SoundManager(), new TitleUI(), new PopupManager()).Carrying(new GameInitializer(adverts));
+    }
+
+    private static Node Loading() => new Node().Carrying(new SceneLoader());
+
+    private static Node Land()
+    {
+        var units = new Node("Units");
+        return new Node()
+            .Holding(new CameraManager(), units, new FlyingPool(), new SkinPool(), new EffectManager())
+            .Holding(new PopupManager(), new UIEffectManager(), new LoadingUI(), new PostAlarmManager())
+            .Carrying(new SideJobManager())
+            .Carrying(new GameManager(units));
+    }
 }

@@ -16,6 +16,9 @@ public static class Screen
     /// <summary>None when the game runs without a window; models are then left out of pictures.</summary>
     public static IGraphics? Graphics { get; set; }
 
+    /// <summary>While this is off, only the world is drawn; the canvases live on unseen.</summary>
+    public static bool ShowsCanvases { get; set; } = true;
+
     /// <summary>Draws the world and every canvas into a rectangle of pixels.</summary>
     public static void Paint(SKCanvas target, SKRect pixels, bool mayPostpone = true)
     {
@@ -26,7 +29,7 @@ public static class Screen
             World.Paint(Painter, Stage.Root, camera, Area, new Look(toPixels));
 
         var canvases = Canvas.InOrder();
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = 0; ShowsCanvases && i < canvases.Count; i++)
         {
             canvases[i].Arrange();
             Painter.Paint(canvases[i], canvases[i].Area, new Look(canvases[i].ToScreen * toPixels));

@@ -50,7 +50,7 @@ public static class LocalSaver
         Log.Error($"File Load Exception. {reason.Message}");
         try
         {
-            File.Move(path, DatedPaths().First(static candidate => !File.Exists(candidate)));
+            File.Move(path, SafeFile.FreePath($"{Path.ChangeExtension(path, null)}-damaged-{Clock.LocalNow:yyyy-MM-dd-HHmmss}", ".txt"));
             State = SaveFileState.SetAside;
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
@@ -65,10 +65,4 @@ public static class LocalSaver
     public static string GetBase64EncodedString(string? text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text ?? ""));
 
     public static string GetOriginStringFromEncodedData(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
-
-    private static IEnumerable<string> DatedPaths()
-    {
-        var stem = $"{Path.ChangeExtension(path, null)}-damaged-{Clock.LocalNow:yyyy-MM-dd-HHmmss}";
-        return Enumerable.InfiniteSequence(1, 1).Select(copy => copy == 1 ? $"{stem}.txt" : $"{stem}-{copy}.txt");
-    }
 }

@@ -36,6 +36,14 @@ public static partial class AssetManager
     public static void CreateObject(ResourceEnum type, string key, Node? parent, Action<Node?>? handler) =>
         Loader.Create(Address(type, key), parent, created => handler?.Invoke(created));
 
+    /// <summary>Hands over a new object by its component. One that cannot be made is logged, and the handler does not run.</summary>
+    public static void CreateObject<T>(ResourceEnum type, string key, Node? parent, Action<T> handler)
+        where T : Component => CreateObject(type, key, parent, created =>
+    {
+        if (created?.Get<T>() is { } component)
+            handler(component);
+    });
+
     /// <summary>Answers the label's map at once, still empty; it fills as the assets arrive. The first of a name stays.</summary>
     public static Dictionary<Key, Value> LoadAssetLabel<Key, Value>(
         string labelName, Action<Dictionary<Key, Value>>? callback = null)
