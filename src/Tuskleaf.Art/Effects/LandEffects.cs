@@ -3,7 +3,7 @@ namespace Tuskleaf.Art;
 /// <summary>What flashes up in the land when something happens there. Each starts afresh when it is switched on.</summary>
 public static class LandEffects
 {
-    public const float PopSeconds = 1.5f, UpgradeSeconds = 1.1f, BuildSeconds = 4.5f, CallSeconds = 1.4f;
+    public const float PopSeconds = 1.5f, UpgradeSeconds = 1.1f, BuildSeconds = 7.5f, CallSeconds = 1.4f, TeleportSeconds = 0.8f;
 
     /// <summary>Rises over a furniture and fades.</summary>
     public static Billboard Pop(Box amount) => new(amount.Moving(new Clip("rise", PopSeconds, t =>
@@ -70,6 +70,47 @@ public static class LandEffects
         return new Billboard(Sparkles.StarBurst(70).At(0, 150), bell.Moving(new Clip("ring", CallSeconds, t =>
             bell.Scaled(Keys(t, (0, 0), (0.12, 1.2), (0.2, 1), (0.85, 1), (1, 0))).Angle = 22 * Wave(t, 5))));
     }
+
+    /// <summary>The puff in which a panda vanishes or appears.</summary>
+    public static Billboard Teleport() => new(
+        new Particles(new ParticleLook(Sprites.Get("fx", "puff"))
+        {
+            Colours = [White, Cream],
+            Burst = 8,
+            Spread = new Vector2(50, 70),
+            Speed = (160, 260),
+            Drag = 4,
+            Life = (0.45f, 0.7f),
+            Size = (50, 80),
+            Spin = 120,
+            Growth = 0.6f,
+        }).At(0, 50),
+        Sparkles.StarBurst(90).At(0, 50));
+
+    /// <summary>Hearts that rise from a furniture while a panda plays there. They are white, to take that panda's colour.</summary>
+    public static Billboard Joy() => new(new Particles(new ParticleLook(Sprites.Get("fx", "heart"))
+    {
+        PerSecond = 0.8f,
+        Spread = new Vector2(200, 40),
+        Heading = (80, 100),
+        Speed = (36, 56),
+        Life = (1.8f, 2.4f),
+        Size = (26, 38),
+        Flutter = 10,
+    }));
+
+    /// <summary>The glints that a flying leaves in the air behind it.</summary>
+    public static Billboard Wake() => new(new Particles(new ParticleLook(Sprites.Get("fx", "sparkle"))
+    {
+        Colours = [White, Gold.Lighter(0.5f)],
+        PerSecond = 9,
+        Spread = new Vector2(90, 40),
+        Speed = (4, 20),
+        Gravity = 40,
+        Size = (22, 38),
+        Growth = 0.4f,
+        Trails = true,
+    }));
 
     /// <summary>A ring that spreads over the ground, and so is seen flattened.</summary>
     private static Box Ripple(float width, float seconds)

@@ -32,6 +32,11 @@ public static class Plates
     public static readonly Plate Well = new(Biscuit, 32) { Rim = Biscuit.Mixed(Tan, 0.6f), RimWidth = 3, Edge = Biscuit.Mixed(Tan, 0.6f), EdgeDepth = -6 };
     public static readonly Plate Pill = new(Cream, 99) { Rim = Ink, RimWidth = 4, Edge = Tan, EdgeDepth = 7 };
     public static readonly Plate DarkPill = new(Ink.Faded(0.88f), 44);
+    public static readonly Plate PriceTag = new(Ink.Darker(0.75f), 44);
+
+    /// <summary>Turned on its corner, it is the point under a speech bubble.</summary>
+    public static readonly Plate Tail = new(Tan, 8) { Rim = Ink, RimWidth = 4 };
+
     public static readonly Plate Ribbon = Raised(Leaf, 34);
     public static readonly Plate RibbonKnot = Raised(Grass.Lighter(0.2f), 14);
     public static readonly Plate Tooltip = new(Ink.Darker(0.15f), 36) { Rim = Cream, RimWidth = 5 };

@@ -6,17 +6,19 @@ public static partial class Templates
 
     private static void RegisterEffects()
     {
-        AddEffect("FurnitureGold", GoldPop);
+        AddEffect(EffectKeys.Gold, GoldPop);
         AddEffect("FurnitureUpgrade", static () => new Effecter(LandEffects.Upgrade(), LandEffects.UpgradeSeconds));
-        AddEffect("Furniture_Build", static () => new Effecter(LandEffects.Build(revealAt: 2), LandEffects.BuildSeconds));
-        AddEffect("CallEff", static () => new Effecter(LandEffects.Call(), LandEffects.CallSeconds));
+        AddEffect(EffectKeys.Build, static () => new Effecter(LandEffects.Build(GS_Vellmoor.SecondsToReveal), LandEffects.BuildSeconds));
+        AddEffect(EffectKeys.Call, static () => new Effecter(LandEffects.Call(), LandEffects.CallSeconds));
 
+        AddEffect(EffectKeys.Teleport, static () => new Effecter(LandEffects.Teleport(), LandEffects.TeleportSeconds));
+        AddEffect(EffectKeys.RewardIcon, static () => new IngameRewardIcon());
         AddBreeze("Ambient_grove", Breezes.Leaves);
         AddBreeze("Ambient_cove", Breezes.Bubbles);
         AddBreeze("Ambient_springs", Breezes.Snowflakes);
         AddBreeze("Ambient_market", Breezes.Petals);
 
-        AddEffect("FurnitureGoodsEffect", static () => new CoinEffecter(null, 52));
+        AddEffect(EffectKeys.Goods, static () => new CoinEffecter(null, 52));
         AddEffect("CoinEffect_UI", static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), CoinSize));
         AddEffect("CoinEffectCash_UI", static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Cash), CoinSize));
     }

@@ -8,6 +8,7 @@ public static partial class Templates
         RegisterLabels();
         RegisterScreens();
         RegisterEffects();
+        RegisterLand();
     }
 
     private static void RegisterLabels()

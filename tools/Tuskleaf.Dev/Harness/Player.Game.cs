@@ -40,7 +40,7 @@ public sealed partial class Player
         WaitUntil(() => !All<PostAlarm>().Any(), what: "the welcome to fade");
     }
 
-    private void Open(Opening opening)
+    private void PlayThrough(Opening opening)
     {
         if (opening == Opening.Game)
             StartGame();

@@ -64,9 +64,10 @@ public sealed partial class Player
     }
 
     /// <summary>Where <see cref="Sandbox"/> enters the fresh copy of this assembly.</summary>
-    internal static void Play(MethodInfo script, object? closure, string folder, FakeTimeProvider time, int seed)
+    internal static void Play(MethodInfo script, object? closure, string folder, FakeTimeProvider time, int seed, int opening)
     {
         var player = new Player(folder, time, seed);
+        player.PlayThrough((Opening)opening);
         script.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [player], null);
         player.ThrowOnErrors();
     }

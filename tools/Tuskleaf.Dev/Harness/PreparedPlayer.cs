@@ -43,13 +43,13 @@ internal sealed record PreparedPlayer(int Furniture, int Pandas, float Share, lo
         SettleTimes();
     }
 
-    private static void Give(AssetEnum kind, int id, long count = 1) => GetInstance().Gain(new Asset(kind, id, count));
+    private static void Give(AssetEnum kind, int id, long count = 1) => PlayerStorage.GetInstance().Gain(new Asset(kind, id, count));
 
     private static void Furnish(FurnitureCSV row, int level)
     {
         while (DB<FurnitureDB>().GetLevel(row.id) < level)
         {
-            GetInstance().Gain(row.GetPrice(DB<FurnitureDB>().GetLevel(row.id)));
+            PlayerStorage.GetInstance().Gain(row.GetPrice(DB<FurnitureDB>().GetLevel(row.id)));
             DB<FurnitureDB>().Upgrade(row.id);
         }
     }
@@ -76,13 +76,13 @@ internal sealed record PreparedPlayer(int Furniture, int Pandas, float Share, lo
     private static void SettleTimes()
     {
         var (saves, now) = (DB<SaveDB>(), TimeManager.StoredNow());
-        saves.SetValue(SaveEnum.tutorialId, TutorialCSVContainer.GetInstance().tutorials.Keys.Max());
+        saves.SetValue(SaveEnum.tutorialId, TutorialCSVContainer.GetInstance().tutorial.Keys.Max());
         saves.SetValue(SaveEnum.newAttendance, new List<string> { "1", now });
         foreach (var timer in (SaveEnum[])[SaveEnum.balloonGiftTs, SaveEnum.luckyPocketGiftTs, SaveEnum.letterGiftTs, SaveEnum.lastOffRewardTs])
             saves.SetValue(timer, now);
     }
 
-    private void GiveItems() => GetInstance().Gain(
+    private void GiveItems() => PlayerStorage.GetInstance().Gain(
     [
         Asset.Item(ItemEnum.Gold, Gold), Asset.Item(ItemEnum.Cash, 1500), Asset.Item(ItemEnum.Paint, 120), Asset.Item(ItemEnum.Food, 200),
         Asset.Item(ItemEnum.BoxSmall, 3), Asset.Item(ItemEnum.BoxMedium, 2), Asset.Item(ItemEnum.BoxBig, 1),

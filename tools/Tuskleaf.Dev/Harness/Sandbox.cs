@@ -21,7 +21,7 @@ public sealed class Sandbox(int seed = 1) : IDisposable
     /// Plays a script in a process of its own, in effect. The script may capture locals of framework types and of our
     /// enums, and what it assigns to them is seen afterwards.
     /// </summary>
-    public void Run(Action<Player> script)
+    public void Run(Action<Player> script, Opening opening = Opening.None)
     {
         var context = new FreshContext();
         try
@@ -29,7 +29,7 @@ public sealed class Sandbox(int seed = 1) : IDisposable
             var method = (MethodInfo)context.Mirror(script.Method.DeclaringType!).Module.ResolveMethod(script.Method.MetadataToken)!;
             var closure = method.IsStatic ? null : Closures.Copy(script.Target!, method.DeclaringType!);
             var play = context.Mirror(typeof(Player)).GetMethod(nameof(Player.Play), BindingFlags.Static | BindingFlags.NonPublic)!;
-            play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, closure, Folder, Time, seed + runs++], null);
+            play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, closure, Folder, Time, seed + runs++, (int)opening], null);
             if (closure is not null)
                 Closures.CopyInto(closure, script.Target!);
         }

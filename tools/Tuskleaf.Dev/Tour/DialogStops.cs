@@ -5,10 +5,7 @@ internal static class DialogStops
 {
     public static void Dialogs(Player player, Tour tour)
     {
-        TuskleafGame.Start(); // PENDING: player.StartMidGame() in place of these four
-        AssetManager.Initialize();
-        player.StartState();
-        Stage.Root.Add(new PopupManager());
+        player.StartMidGame();
         var (gems, apples) = (Asset.Item(ItemEnum.Cash, 50), Asset.Item(ItemEnum.Food, 1200));
         var skin = new Asset(AssetEnum.Skin, PandaSupplyCSVContainer.GetInstance().skins.Keys.First(), 3);
         var words = LocalizationSystem.expressions;

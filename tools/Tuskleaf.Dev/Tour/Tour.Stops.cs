@@ -5,6 +5,8 @@ internal sealed partial class Tour
     /// <summary>Each starts the game afresh, which costs far more than a picture does: let one stop take many.</summary>
     private static readonly Action<Player, Tour>[] Stops =
     [
+        LandStops.Title,
+        LandStops.Regions,
         DialogStops.Dialogs,
     ];
 

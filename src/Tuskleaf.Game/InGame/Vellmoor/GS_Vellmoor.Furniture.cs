@@ -43,7 +43,7 @@ public sealed partial class GS_Vellmoor
             return;
 
         if (region.GetPanda(simulation.ForceToPlayFurniture(menu.furnitureId)) is { } panda)
-            EffectManager.Instance.CreateEffect(LandEffects.Call, effect => ShowOn(panda.GetHeadBone(), effect));
+            EffectManager.Instance.CreateEffect(EffectKeys.Call, effect => ShowOn(panda.GetHeadBone(), effect));
 
         menu.Close();
     }

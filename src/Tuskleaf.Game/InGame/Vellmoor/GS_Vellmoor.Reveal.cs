@@ -2,6 +2,8 @@ namespace Tuskleaf.Game;
 
 public sealed partial class GS_Vellmoor
 {
+    public const float SecondsToReveal = (RevealFar - RevealNear) / RevealZoomSpeed;
+
     private const float RevealFar = 80, RevealNear = 50, RevealZoomSpeed = 6, RevealGrowthSpeed = 8, RevealPause = 1;
     private const int FirstRegionId = 1;
 
@@ -40,7 +42,7 @@ public sealed partial class GS_Vellmoor
         UI?.SetEntireUI(false);
         furniture.Hide();
         furniture.SetEmptyBubble(false);
-        EffectManager.Instance.ShowAt(LandEffects.Build, furniture.GetBottomEffectPos());
+        EffectManager.Instance.ShowAt(EffectKeys.Build, furniture.GetBottomEffectPos());
         SoundManager.Instance.PlaySFX(SoundEnum.furniturePlace);
         View.LookAt(furniture.GetCenterPos());
         yield return Wait.For(Zoom(RevealFar, RevealNear));

@@ -42,6 +42,13 @@ public class Effecter : Component
             anim?.Play(animName);
     }
 
+    /// <summary>Shows it at a point of the world.</summary>
+    public void ShowAt(Vector3 position)
+    {
+        Node.WorldPosition = position;
+        Show();
+    }
+
     public virtual void InActive()
     {
         if (IsOn)

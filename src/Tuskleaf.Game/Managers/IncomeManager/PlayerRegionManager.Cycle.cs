@@ -59,7 +59,7 @@ public sealed partial class PlayerRegionManager
     {
         panda.GoMoveState(row.id, UnseenFlightSeconds);
         var flight = panda.Flight;
-        if (regionObj?.MovePanda(panda.id, panda.GetPrevFurniture(0), row.id, panDB.GetFlyingId(panda.id), Land) == true)
+        if (regionObj?.MovePanda(panda.id, row.id, panDB.GetFlyingId(panda.id), Land) == true)
             panda.remainTs = 0;
 
         void Land()
