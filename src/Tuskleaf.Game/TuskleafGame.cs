@@ -31,10 +31,11 @@ public static class TuskleafGame
     private static Node Land()
     {
         var units = new Node("Units");
+
+        // Things wake in this order, and the game needs all the others.
         return new Node()
             .Holding(new CameraManager(), units, new FlyingPool(), new SkinPool(), new EffectManager())
             .Holding(new PopupManager(), new UIEffectManager(), new LoadingUI(), new PostAlarmManager())
-            .Carrying(new SideJobManager())
-            .Carrying(new GameManager(units));
+            .Holding(new Node("Game").Carrying(new SideJobManager()).Carrying(new GameManager(units)));
     }
 }
