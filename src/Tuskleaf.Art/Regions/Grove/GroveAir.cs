@@ -24,6 +24,25 @@ internal static class GroveAir
         Spin = 120,
     };
 
+    public static ParticleLook Blossoms => Petals with { PerSecond = 9, Spread = WholeRegion, Size = (18, 28) };
+
+    public static ParticleLook Motes =>
+        Rising("sparkle") with { Colours = [White, Gold.Lighter(0.5f)], PerSecond = 22, Spread = WholeRegion, Speed = (6, 20), Size = (20, 40), Growth = 0.5f };
+
+    public static ParticleLook Leaves => new(Sprites.Get("fx", "leaf"))
+    {
+        Colours = [Leaf, Pine.Mixed(Leaf, 0.4f), Gold.Mixed(Grass, 0.3f)],
+        Burst = 4,
+        Spread = new Vector2(110, 70),
+        Speed = (8, 24),
+        Life = (2.8f, 3.8f),
+        Size = (20, 30),
+        Spin = 200,
+        Flutter = 18,
+    };
+
+    private static Vector2 WholeRegion => new(2700, 3100);
+
     private static ParticleLook Rising(string sprite) => new(Sprites.Get("fx", sprite))
     {
         IsUnderWay = true,

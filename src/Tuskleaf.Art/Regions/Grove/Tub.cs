@@ -27,7 +27,8 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
 
     protected override Parts Assemble()
     {
-        var (duck, brush, splash, drop) = (new Model(Duck), new Model(Brush), new Model(Splash), new Model(static clay => clay.Ball(Sky, 0, 0.8)));
+        var (duck, drop) = (new Model(static clay => clay.Duck(Gold)), new Model(static clay => clay.Ball(Sky, 0, 0.8)));
+        var (brush, splash) = (new Model(Brush), new Model(Splash));
         var bubbles = new Billboard(new Particles(GroveAir.Bubbles)).Placed(0, 11, 0);
         return new Parts(new Model(Barrel).Holding(duck, brush, splash, drop, bubbles))
         {
@@ -64,7 +65,7 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
             clay.Ball(White, (x, y, z), size);
         }
 
-        clay.LeafyCane(Leaf, Pine, (-12.5, 0, -8), (-13, 27, -8.5), 1.15, fans: 1);
+        clay.LeafyCane(Leaf, Pine, (-12.5, 0, -8), (-13, 22.5, -8.5), 1.05, fans: 0);
         clay.Bamboo(Grass, (-14.5, 20, -9), (-7.8, 18, -4), 1);
         clay.Ball(Coral, (-12.8, 19.5, -7.8), 1.7);
         clay.Rod(Water.Lighter(0.3f), (-7.2, 17.4, -3.6), (-7.2, Level, -3.6), 0.45);
@@ -79,15 +80,6 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
         clay.Drum(Tan, (-10.5, 0, 11), 2.6, 3.2, 3);
         clay.Ring(Bark, (-10.5, 1.6, 11), 2.8, 0.3);
         clay.Block(Lilac, (-10.5, 3.8, 11), (3.2, 1.3, 2.1), (0, 25, 0), 0.6);
-    }
-
-    private static void Duck(Clay clay)
-    {
-        clay.Ball(Gold, (0, 0.7, 0), (1.7, 1.3, 2.1));
-        clay.Cone(Gold, (0, 1, -1.3), 0.9, 1.8, (-50, 0, 0));
-        clay.Ball(Gold, (0, 2.6, 0.9), 1.3);
-        clay.Ball(Coral, (0, 2.4, 2.2), (0.75, 0.3, 0.7));
-        clay.Mirrored(() => clay.Ball(Charcoal, (0.75, 3, 1.8), 0.25));
     }
 
     private static void Brush(Clay clay)
