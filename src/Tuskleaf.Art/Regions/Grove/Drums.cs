@@ -15,8 +15,8 @@ internal sealed class Drums() : FurnitureDesign("drums", round: 3.2f)
         var cheer = Hop(Between(t, Flourish, 1));
         return (PandaPose.Standing.Leaning(0, 0, 5 * Wave(t, 4, 0.25f) * (1 - cheer)) with
         {
-            LeftArm = new(double.Lerp(62 + 58 * Hop(t, Beats / 2), 150, cheer), 34 + 16 * cheer),
-            RightArm = new(double.Lerp(62 + 58 * Hop(t + 1f / Beats, Beats / 2), 150, cheer), 34 + 16 * cheer),
+            LeftArm = new(double.Lerp(Stroke(t), 172, cheer), 34 + 16 * cheer),
+            RightArm = new(double.Lerp(Stroke(t + 1f / Beats), 172, cheer), 34 + 16 * cheer),
             Head = (6 * Wave(t, Beats) - 8 * cheer, 0, 7 * Wave(t, 2)),
             Eyes = t > 0.5f ? Eyes.Smiling : Eyes.Open,
             Mouth = 0.4 + 0.6 * cheer,
@@ -31,7 +31,7 @@ internal sealed class Drums() : FurnitureDesign("drums", round: 3.2f)
         var middle = new Model(static clay => Drum(clay, Cherry, 4.8, 5.6)).Placed(0, 0, 9);
         var (leftStick, rightStick) = (new Model(Stick), new Model(Stick).Holding(new Model(static clay => clay.LeafFan(Leaf, (0, -3, 0.5), 0, 3, 2))));
         var gong = new Model(Gong).Placed(0, 22, -8);
-        var notes = new Billboard(new Particles(GroveAir.Notes)).Placed(0, 24, 0);
+        var notes = new Billboard(new Particles(GroveAir.Notes)).Placed(0, 29, -4);
         return new Parts(new Model(Stand).Holding(left, right, middle, leftStick, rightStick, gong, notes))
         {
             Joints = [left, right, middle, gong],
@@ -43,11 +43,13 @@ internal sealed class Drums() : FurnitureDesign("drums", round: 3.2f)
                 pose.LeftPaw.Put(leftStick);
                 pose.RightPaw.Put(rightStick);
                 Quiver(left, t * Beats / 2);
-                Quiver(right, t * Beats / 2 + 0.5f);
+                Quiver(right, t < Flourish ? t * Beats / 2 + 0.5f : 0);
                 Quiver(middle, t + 1 - Flourish);
             },
         };
     }
+
+    private static double Stroke(float t) => 46 + 90 * Smooth(Hop(t, Beats / 2));
 
     private static void Quiver(Node drum, float strokes)
     {

@@ -3,7 +3,7 @@ namespace Tuskleaf.Art;
 /// <summary>What rises from the grove's furniture and drifts through its air.</summary>
 internal static class GroveAir
 {
-    public static ParticleLook Bubbles => Rising("bubble") with { PerSecond = 1.8f, Spread = new Vector2(190, 30), Size = (16, 36) };
+    public static ParticleLook Bubbles => Rising("bubble") with { PerSecond = 1.8f, Spread = new Vector2(190, 30), Size = (14, 30) };
 
     public static ParticleLook Steam => Rising("puff") with { Colours = [White.Faded(0.7f)], PerSecond = 1.6f, Size = (14, 20), Growth = 2, Flutter = 4 };
 

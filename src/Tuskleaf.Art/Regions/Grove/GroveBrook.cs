@@ -15,7 +15,7 @@ internal static class GroveBrook
         clay.Patch(Tan, GroveMap.Pool with { Y = 0.11f }, 26, 25, wobble: 0.05);
         brook.Paint(clay, Deep, 0.13, 9.4, Shallow);
         clay.Patch(Deep, GroveMap.Pool with { Y = 0.15f }, 24, 23, Water, wobble: 0.05);
-        foreach (var (index, spot) in brook.Every(11).Index().Skip(2))
+        foreach (var (index, spot) in brook.Every(13).Index().Skip(2))
         {
             var side = index % 2 * 2 - 1;
             using (clay.Swaying(1.4, 0.2))
@@ -31,7 +31,7 @@ internal static class GroveBrook
                 clay.MossyRock(spot.Moved(side * 10.5).Position, 1.8 + index % 3 * 0.6);
         }
 
-        using (clay.At(GroveMap.Bridge))
+        using (clay.At(GroveMap.Bridge, (0, 21, 0)))
             Bridge(clay);
         using (clay.At(Cliff))
             Rocks(clay);
@@ -78,7 +78,7 @@ internal static class GroveBrook
         foreach (var (x, z, width, height) in (ReadOnlySpan<(double, double, double, double)>)
             [(0, -4, 18, Brink - 0.4), (-14, -1, 15, 30), (14, -2, 15, 33), (-24, 6, 13, 17), (25, 5, 14, 20), (-2, -20, 24, 36)])
         {
-            clay.Block(Stone.Mixed(Slate, (float)height / 80), (x, height / 2 - 2, z), (width, height + 4, 17), (0, x, 0), 3.5);
+            clay.Block(Stone.Mixed(Biscuit, 0.6f - (float)height / 60), (x, height / 2 - 2, z), (width, height + 4, 17), (0, x, 0), 3.5);
             if (x != 0)
                 clay.Dome(Leaf, (x, height - 1.6, z), (width * 0.52, 4, 8.8));
         }

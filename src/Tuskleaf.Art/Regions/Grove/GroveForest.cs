@@ -5,31 +5,37 @@ internal static class GroveForest
 {
     /// <summary>Stands that reach into the clearing, so that its first view is framed by bamboo on every side.</summary>
     private static readonly (float X, float Z, float Height)[] Stands =
-        [(-50, -22, 34), (58, -22, 38), (-52, 92, 36), (59, 88, 34), (-46, 176, 34), (70, 186, 40), (-60, -112, 46), (62, -118, 40), (-96, 84, 46)];
+        [(-52, -30, 34), (60, -28, 38), (-52, 90, 34), (60, 86, 34), (-50, 178, 36), (-22, -134, 27), (4, -140, 30), (34, -136, 26)];
+
+    private static readonly (float X, float Z, Colour Crown)[] Trees =
+        [(-100, 92, Pink), (108, 128, Gold), (-18, 232, Pink), (-112, -150, Orange), (18, -218, Pink)];
 
     private static readonly (float X, float Z, Colour Bloom)[] Shrubs =
     [
-        (-43, -12, Lilac), (51, -12, Pink), (-45, 98, Pink), (51, 96, Lilac), (-28, 140, White), (28, 138, Coral), (-48, -122, Pink), (26, -128, White),
-        (-18, -128, Lilac), (54, -124, Coral), (-66, 70, White), (-90, -14, Coral), (-38, 182, Lilac), (80, 150, Pink), (18, 196, White),
+        (-43, -12, Lilac), (51, -12, Pink), (-45, 98, Pink), (51, 96, Lilac), (-28, 140, White), (32, 136, Coral), (-48, -122, Pink), (26, -128, White),
+        (-18, -128, Lilac), (54, -124, Coral), (-66, 70, White), (-90, -14, Coral), (-38, 182, Lilac), (80, 150, Pink), (34, 200, White),
     ];
 
     public static void Sculpt(Clay clay)
     {
-        foreach (var (at, luck) in GroveMap.Scatter(9.5f, 21))
+        foreach (var (at, luck) in GroveMap.Scatter(11, 33))
         {
             var wildness = GroveMap.Wildness(at);
-            if (wildness > 0 && GroveMap.Room(at) > 1 && !GroveMap.Screens(at))
+            var screensTree = Trees.Any(tree => Math.Abs(at.X - tree.X) < 12 && at.Z - tree.Z is > -5 and < 40);
+            if (wildness > 0 && GroveMap.Room(at) > 1 && !GroveMap.Screens(at) && !screensTree)
                 Cane(clay, at, 44 + 22 * luck, luck * 7 % 1, Between(wildness, 20, 150));
         }
 
-        foreach (var (at, luck) in GroveMap.Scatter(21, 30).Where(static bush => GroveMap.Wildness(bush.At) is > -9 and < 9 && GroveMap.Room(bush.At) > 5))
+        foreach (var (at, luck) in GroveMap.Scatter(25, 34).Where(static bush => GroveMap.Wildness(bush.At) is > -9 and < 9 && GroveMap.Room(bush.At) > 5))
             Bush(clay, at, 5.5 + 2.5 * luck, Leaf.Mixed(Pine, luck * 5 % 1 * 0.7f));
         foreach (var (x, z, height) in Stands)
             Stand(clay, new Vector3(x, 0, z), height);
+        foreach (var (x, z, crown) in Trees)
+            Tree(clay, new Vector3(x, 0, z), crown);
         foreach (var (x, z, bloom) in Shrubs)
         {
             Bush(clay, (x, 0, z), 5.5, Leaf.Mixed(Pine, 0.3f));
-            foreach (var (across, up, forward) in (ReadOnlySpan<(double, double, double)>)[(-1.6, 5.6, 2.6), (2.2, 4.2, 3.9), (-5, 3.4, 4.4), (5.6, 3.4, 3.6)])
+            foreach (var (across, up, forward) in (ReadOnlySpan<(double, double, double)>)[(-0.8, 5.4, 2.9), (-4.8, 3.3, 4.2), (4, 3.4, 4.2)])
                 clay.Blossom(bloom, (x + across, up, z + forward), 1.5);
         }
     }
@@ -37,14 +43,25 @@ internal static class GroveForest
     private static void Stand(Clay clay, Vector3 at, float height)
     {
         clay.Patch(GroveGround.ColourAt(at).Mixed(Pine, 0.3f), at with { Y = 0.04f }, 10, 8, wobble: 0.12);
-        for (var i = -2; i <= 1; i++)
-            Cane(clay, at + new Vector3(i * 3.4f + 1.7f, 0, (i & 1) * 5 - 3), height * (1 - (i & 1) * 0.25f + i * 0.04f), 0.62f + i * 0.26f, 0);
+        for (var i = -1; i <= 1; i++)
+            Cane(clay, at + new Vector3(i * 4, 0, (i & 1) * 5 - 3), height * (1 - (i & 1) * 0.25f + i * 0.04f), 0.55f + i * 0.4f, 0);
+    }
+
+    private static void Tree(Clay clay, Vector3 at, Colour crown)
+    {
+        using var place = clay.At(at);
+        using var wind = clay.Swaying(0.5, 35);
+        clay.Patch(GroveGround.ColourAt(at).Mixed(Pine, 0.25f), (2, 0.04, 0), 15, 11, wobble: 0.1);
+        clay.Lathe(Bark, 0, [(4, 0), (2.4, 3), (1.9, 26)]);
+        clay.Rod(Bark, (0, 12, 0), (8, 24, 0), 1.2);
+        using var coarse = clay.Fine(0.85);
+        clay.Treetop(crown, (0, 28, 0), 18);
     }
 
     private static void Bush(Clay clay, Xyz at, double radius, Colour colour)
     {
         using var place = clay.At(at, scale: radius);
-        using var coarse = clay.Fine(0.7);
+        using var coarse = clay.Fine(0.62);
         clay.Patch(GroveGround.ColourAt(at).Mixed(Pine, 0.4f), (0.15, 0.007, 0.35), 1.65, 1.05);
         clay.Dome(colour, (0, 0.15, 0), 1, down: 100);
         clay.Mirrored(() => clay.Dome(colour.Mixed(Grass, 0.25f), (0.85, 0.1, 0.3), 0.62, down: 100));
@@ -62,16 +79,16 @@ internal static class GroveForest
         using var wind = clay.Swaying(1.1, 50);
         for (var joint = 0; joint < Joints; joint++)
         {
-            var (foot, radius) = (at + rise * joint / Joints, 1.15f + height / 90 - joint * 0.14f);
+            var (foot, radius) = (at + rise * joint / Joints, 0.95f + height / 90 - joint * 0.13f);
             clay.Grid(2, 1, (column, row) =>
             {
                 var outward = new Vector3(column - 1, 0, column % 2);
                 return (foot + rise * row / Joints + outward * radius * (1 + 0.12f * row), outward, row == 0 ? green.Darker(0.12f) : green.Lighter(0.28f));
             });
-            if (joint >= 2)
-                clay.LeafFan(leaves, foot + new Vector3(0, height / 9, 2), (joint + (int)(kind * 10)) % 2 == 0 ? 4 : 176, 8 + height / 18);
+            if (joint >= 3)
+                clay.LeafFan(leaves, foot + new Vector3(0, height / 20, 2), (joint + (int)(kind * 10)) % 2 == 0 ? -18 : 198, 8 + height / 18, apart: 32);
         }
 
-        clay.LeafFan(leaves, at + rise + new Vector3(0, -1.5f, 1.5f), 90, 7 + height / 18, 4, 52);
+        clay.LeafFan(leaves, at + rise + new Vector3(0, -1.5f, 1.5f), 130 - 80 * kind, 6 + height / 18, apart: 48);
     }
 }

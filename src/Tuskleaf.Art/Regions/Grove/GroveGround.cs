@@ -4,7 +4,7 @@ namespace Tuskleaf.Art;
 internal static class GroveGround
 {
     private static readonly Colour Sunlit = Grass.Mixed(Gold.Lighter(0.5f), 0.26f);
-    private static readonly Colour Shaded = Pine.Mixed(Leaf, 0.35f);
+    private static readonly Colour Shaded = Pine.Mixed(Leaf, 0.45f);
 
     public static void Sculpt(Clay clay)
     {
@@ -15,7 +15,7 @@ internal static class GroveGround
             return (place, Vector3.UnitY, ColourAt(place));
         });
 
-        foreach (var (at, luck) in GroveMap.Scatter(27, 36).Where(static dapple => GroveMap.Wildness(dapple.At) < -12))
+        foreach (var (at, luck) in GroveMap.Scatter(32, 42).Where(static dapple => GroveMap.Wildness(dapple.At) < -12))
         {
             var colour = ColourAt(at).Mixed(luck < 0.55f ? Sunlit.Lighter(0.15f) : Leaf, luck < 0.55f ? 0.5f : 0.22f);
             clay.Patch(colour, at with { Y = 0.01f + luck * 0.02f }, 7 + 5 * luck, 6 + 4 * luck, wobble: 0.16);

@@ -14,7 +14,7 @@ internal static class GroveLandmarks
         clay.Dome(Leaf, GroveMap.Burrow, (9, 7, 7));
         clay.Dome(Bark.Darker(0.5f), GroveMap.Burrow + new Vector3(0, 0, 5.4f), (3.4, 4.2, 1.9));
         clay.Blossom(White, GroveMap.Burrow + new Vector3(3, 7, 1.5f), 1.8);
-        clay.GardenLantern((-10, 0, 136), 0.85);
+        clay.GardenLantern((-5, 0, 140), 0.85);
         clay.GardenLantern((68, 0, 34), 0.85);
         clay.GardenLantern((66, 0, -76), 0.85);
     }

@@ -12,15 +12,15 @@ internal static class GroveMap
     ];
 
     public static readonly Vector3 Bridge = new(4, 0, 114), Pool = new(84, 0, -150), Gate = new(-82, 0, -66), Pagoda = new(-52, 0, -196);
-    public static readonly Vector3 Hives = new(-80, 0, 30), Burrow = new(46, 0, 160);
+    public static readonly Vector3 Hives = new(-80, 0, 30), Burrow = new(50, 0, 160);
 
     public static readonly Trail Brook = new((84, -150), (78, -100), (96, -45), (80, 15), (86, 70), (56, 114), (4, 115), (-40, 112), (-80, 138), (-160, 120));
 
     public static readonly Trail[] Paths =
     [
-        new((-14, Near), (-18, 210), (8, 165), (4, 125), (4, 85), (5, 58), (-8, 44), (-45, 48), (-66, 10), (-60, -30), (-82, -45), (-82, -85), (-90, -130),
+        new((30, Near), (4, 215), (22, 170), (12, 134), (0, 102), (6, 80), (5, 58), (-8, 44), (-45, 48), (-66, 10), (-60, -30), (-82, -45), (-82, -85), (-90, -130),
             (-54, -160), (-52, -186)),
-        new((4, 70), (6, 52), (24, 46), (52, 52), (70, 44)),
+        new((5, 62), (8, 50), (24, 46), (52, 52), (70, 44)),
         new((-62, -26), (-52, -66), (-20, -72), (4, -68), (34, -73), (68, -64)),
     ];
 
@@ -31,8 +31,8 @@ internal static class GroveMap
     /// <summary>How far a place is inside the forest; below 0 it is out in the clearing.</summary>
     public static float Wildness(Vector3 place)
     {
-        var (across, along) = (Math.Abs(place.X - 4), Math.Max(-128 - place.Z, place.Z - 215));
-        return Math.Max(across - 100, along + Math.Max(0, across - 40) * 0.25f) + 4 * MathF.Sin(place.X * 0.09f + place.Z * 0.05f);
+        var (across, along) = (Math.Abs(place.X - 4), Math.Max(-124 - place.Z, place.Z - 252));
+        return Math.Max(across - 110, along + Math.Max(0, across - 40) * 0.25f) + 4 * MathF.Sin(place.X * 0.09f + place.Z * 0.05f);
     }
 
     /// <summary>How far it is from a place to the nearest path, water, plot or landmark.</summary>
@@ -45,7 +45,7 @@ internal static class GroveMap
 
     /// <summary>Whether something tall, standing there, would be in front of a landmark.</summary>
     public static bool Screens(Vector3 place) =>
-        Landmarks.Any(landmark => Math.Abs(place.X - landmark.At.X) < landmark.Radius * 0.8f && place.Z - landmark.At.Z is > 0 and < 75);
+        Landmarks.Any(landmark => Math.Abs(place.X - landmark.At.X) < landmark.Radius * 0.8f && place.Z - landmark.At.Z is > 0 and < 60);
 
     /// <summary>Places all over the region, about that far apart and the same every time, each with a throw of the dice from 0 to 1.</summary>
     public static IEnumerable<(Vector3 At, float Luck)> Scatter(float apartX, float apartZ)

@@ -7,7 +7,7 @@ internal static class GroveMeadow
 
     public static void Sculpt(Clay clay)
     {
-        foreach (var (index, (at, luck)) in GroveMap.Scatter(10, 13).Index())
+        foreach (var (index, (at, luck)) in GroveMap.Scatter(11, 15).Index())
         {
             var room = GroveMap.Wildness(at) < 2 ? GroveMap.Room(at) : 0;
             if (room < 1)
@@ -16,13 +16,13 @@ internal static class GroveMeadow
             var bloom = Blooms[index % Blooms.Length];
             if (luck < 0.36f)
                 clay.Tuft(GroveGround.ColourAt(at).Mixed(Leaf, 0.75f), at, 2.2 + 3 * luck);
-            else if (luck < 0.7f || room < 2.5f)
+            else if (luck < 0.74f || room < 2.5f)
                 Speckles(clay, at, bloom);
-            else if (luck < 0.89f)
+            else if (luck < 0.9f)
                 Flower(clay, at, bloom);
             else if (luck < 0.93f)
                 clay.BambooShoot(at, 5);
-            else if (luck < 0.96f)
+            else if (luck < 0.95f)
                 clay.Toadstool(index % 2 == 0 ? Coral : Orange, at, 1.7);
             else
                 clay.LeafFan(Pine.Mixed(Leaf, 0.5f), at, 90, 5.5, 5);

@@ -28,8 +28,8 @@ internal static class GrovePlants
                 var aside = i - (count - 1) / 2.0;
                 var (sin, cos) = double.SinCosPi((heading + apart * aside) / 180);
                 var reach = length * (1 - 0.1 * Math.Abs(aside));
-                Xyz tip = (at.X + cos * reach, at.Y + sin * reach, at.Z + 1.2 + i % 2 * 1.4);
-                clay.PointedLeaf(i % 2 == 0 ? colour : colour.Mixed(Grass, 0.3f), at, tip, length * 0.135);
+                Xyz tip = (at.X + cos * reach, at.Y + sin * reach, at.Z + length * (0.13 + i % 2 * 0.15));
+                clay.PointedLeaf(i % 2 == 0 ? colour : colour.Mixed(Grass, 0.3f), at, tip, length * 0.115);
             }
         }
 
@@ -45,12 +45,27 @@ internal static class GrovePlants
             }
         }
 
+        /// <summary>A tree's crown: a cloud of puffs, palest at the top, half as wide again as it is high.</summary>
+        public void Treetop(Colour colour, Xyz at, double radius)
+        {
+            using var _ = clay.At(at, scale: radius);
+            foreach (var (x, y, z, size) in (ReadOnlySpan<(float, float, float, float)>)
+                [(0, 0.25f, 0, 0.5f), (-0.48f, 0.14f, 0, 0.38f), (0.5f, 0.18f, 0, 0.36f), (-0.76f, -0.16f, 0.1f, 0.27f), (0.76f, -0.12f, 0.1f, 0.29f),
+                    (-0.3f, -0.1f, 0.32f, 0.32f), (0.26f, -0.06f, 0.36f, 0.34f)])
+            {
+                clay.Dome(colour.Lighter(0.16f + y), (x, y, z), (size, size * 0.85, size), (55, 0, 0), down: 100);
+            }
+
+            foreach (var (x, y, z) in (ReadOnlySpan<(double, double, double)>)[(-0.1, 0.56, 0.36), (-0.56, 0.34, 0.3), (0.6, 0.34, 0.3), (0.2, 0.1, 0.68)])
+                clay.Blossom(White, (x, y, z), 1.6 / radius);
+        }
+
         public void BambooShoot(Xyz at, double height, Xyz turn = default)
         {
             using var _ = clay.At(at, turn, height);
-            clay.Lathe(Bark.Lighter(0.15f), 0, [(0.27, 0), (0.31, 0.15), (0.26, 0.38), (0, 0.4)], (0, 0, 7));
-            clay.Lathe(Tan, 0, [(0.24, 0.3), (0.19, 0.64), (0, 0.66)], (0, 0, -4));
-            clay.Lathe(Grass.Lighter(0.2f), 0, [(0.17, 0.55), (0.11, 0.82), (0, 1.05)]);
+            clay.Lathe(Bark.Lighter(0.15f), 0, [(0.25, 0), (0.23, 0.36), (0, 0.38)], (0, 0, 6));
+            clay.Lathe(Wood, 0, [(0.21, 0.25), (0.16, 0.66), (0, 0.68)], (0, 0, -2));
+            clay.Lathe(Leaf.Mixed(Gold, 0.25f), 0, [(0.15, 0.55), (0.1, 0.9), (0, 1.25)], (0, 0, -5));
         }
 
         public void Toadstool(Colour colour, Xyz at, double radius)

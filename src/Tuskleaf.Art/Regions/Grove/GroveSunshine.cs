@@ -10,8 +10,8 @@ internal static class GroveSunshine
         using var bright = clay.Glowing();
         clay.Grid(3, 3, static (column, row) =>
         {
-            var strength = column is 0 or 3 || row is 0 or 3 ? 0 : 0.17f * row;
-            return ((Xyz)((column - 1.5) * (7 - row), (row - 1.5) * 62, 0), Vector3.UnitZ, Gold.Lighter(0.7f).Faded(strength));
+            var strength = column is 0 or 3 || row is 0 or 3 ? 0 : 0.26f * row;
+            return ((Xyz)((column - 1.5) * (9 - row), (row - 1.5) * 62, 0), Vector3.UnitZ, Gold.Lighter(0.55f).Faded(strength));
         });
     });
 

@@ -13,10 +13,10 @@ internal sealed class Hammock() : FurnitureDesign("hammock", round: 4.5f)
 
     protected override PandaPose Pose(float t) => (PandaPose.Sitting with
     {
-        Hips = Spot.At(3.2, 3.8 - Sag, 0.4).Turned(z: 58).Turned(y: 22).Turned(x: -12),
+        Hips = Spot.At(3.2, 4.6 - Sag, 0.2).Turned(z: 62).Turned(y: 22).Turned(x: -12),
         LeftArm = new(35, 12 + 8 * Wave(t)),
         RightArm = new(55, -14),
-        LeftLeg = new(40, 4),
+        LeftLeg = new(58, -28),
         RightLeg = new(35 + 12 * Wave(t, 2), 28),
         Head = (-4, -12, -14),
         Eyes = Eyes.Asleep,
@@ -28,7 +28,7 @@ internal sealed class Hammock() : FurnitureDesign("hammock", round: 4.5f)
     protected override Parts Assemble()
     {
         var sling = new Model(Sling).Placed(0, (float)KnotHeight, 0);
-        var bell = new Model(WindBell).Placed(11, 26.5f, 0);
+        var bell = new Model(WindBell).Placed(11, 25, 0);
         var snores = new Billboard(new Particles(GroveAir.Snores)).Placed(0, 22, 0);
         return new Parts(new Model(Canes).Holding(sling, bell, snores))
         {
@@ -82,17 +82,17 @@ internal sealed class Hammock() : FurnitureDesign("hammock", round: 4.5f)
         clay.Shadow((0, 0, 1), 16, 8);
         clay.Mirrored(() =>
         {
-            clay.LeafyCane(Leaf, Pine, (15, 0, 0), (16, 31, 0), 1.25, fans: 0);
-            clay.LeafyCane(Grass, Leaf, (13.5, 0, -5), (14, 24, -9), 0.85, fans: 0);
-            clay.LeafFan(Leaf, (15.5, 28, 1), 172, 8);
+            clay.LeafyCane(Leaf, Pine, (15, 0, 0), (16, 28, 0), 1.25, fans: 0);
             clay.Drum(Biscuit, (15.55, KnotHeight - 1, 0), 1.7, 2);
             clay.LeafFan(Pine, (14.5, 0, 1.5), 90, 5.5, 5);
         });
-        clay.Rod(Leaf, (15.8, 25, 0), (10.5, 26.8, 0), 0.35);
+        clay.Rod(Leaf, (15.8, 23, 0), (9.5, 25.8, 0), 0.35);
+        clay.LeafFan(Leaf, (10, 25.6, 0), 160, 5);
+        clay.LeafFan(Leaf, (-15.5, 24, 1), 10, 7);
         clay.Blossom(White, (-12, 1.2, 5), 1.6);
-        clay.Block(Cherry, (6, 0.7, 9), (5.4, 1.2, 4), (0, -20, 0), 0.3);
-        clay.Block(Cream, (6, 0.7, 9.2), (4.9, 0.7, 3.9), (0, -20, 0), 0.1);
-        clay.Blossom(Gold, (6, 1.5, 9), 1);
+        clay.Block(Cherry, (-1, 0.7, 9), (5.4, 1.2, 4), (0, -20, 0), 0.3);
+        clay.Block(Cream, (-1, 0.7, 9.2), (4.9, 0.7, 3.9), (0, -20, 0), 0.1);
+        clay.Blossom(Gold, (-1, 1.5, 9), 1);
         clay.BambooShoot((-8, 0, 9), 4.2);
     }
 

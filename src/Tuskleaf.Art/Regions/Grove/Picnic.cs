@@ -19,7 +19,7 @@ internal sealed class Picnic() : FurnitureDesign("picnic", round: 3, move: "eatB
         var butterfly = new Butterfly(Gold);
         var root = new Model(Spread).Holding(
             new Node().Placed(9, 0, -9).Turned(x: -5, z: 7).Holding(shade.Placed(0, 23, 0)),
-            new Node().Placed(-11, 14, 0).Holding(butterfly));
+            new Node().Placed(-9, 21, 0).Holding(butterfly));
         return new Parts(root)
         {
             Joints = [shade],
@@ -40,7 +40,7 @@ internal sealed class Picnic() : FurnitureDesign("picnic", round: 3, move: "eatB
         using (clay.At((-10.5, 0.3, -1), (0, 20, 0)))
             Basket(clay);
 
-        clay.Drum(White, (8, 0.3, 10), 3.2, 0.8, 4.2);
+        clay.Drum(Blue.Lighter(0.25f), (8, 0.3, 10), 3.2, 0.8, 4.2);
         foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(6.6, 9.6), (9.5, 10.6)])
         {
             clay.Slab(Cream, (x, 2.3, z), [(-1.7, -1.2), (1.7, -1.2), (1.8, -0.4), (0.5, 1.9), (-0.5, 1.9), (-1.8, -0.4)], 1.5, (-15, 0, 0));
@@ -77,9 +77,10 @@ internal sealed class Picnic() : FurnitureDesign("picnic", round: 3, move: "eatB
             clay.Drum(band % 2 == 0 ? Wood : Tan, (0, band * 1.2, 0), 3.5 + band * 0.25, 1.3, 3.75 + band * 0.25);
         clay.Ring(Bark, (0, 5, 0), 4.3, 0.5);
         clay.Ring(Bark, (0, 5, 0), 4.3, 0.4, (-90, 0, 0), sweep: 180);
-        clay.BambooShoot((-1.2, 4.4, 1.6), 4.6, (14, 0, 16));
-        clay.BambooShoot((1.6, 4.4, 1.6), 3.8, (14, 0, -14));
-        clay.LeafyCane(Leaf, Pine, (0, 4, -1.5), (-2, 12, -2.5), 0.6, fans: 1);
+        clay.BambooShoot((0.6, 4.6, 2), 4.6, (10, 0, -20));
+        clay.LeafyCane(Leaf, Pine, (-0.6, 4, -1.5), (-2.4, 12, -2.5), 0.75, fans: 0);
+        clay.Bamboo(Leaf, (1, 4, -1.5), (1.8, 10.5, -2.5), 0.75);
+        clay.Bamboo(Leaf.Mixed(Grass, 0.5f), (-1.6, 4, 1), (-3.8, 9, 1.5), 0.75);
     }
 
     private static void Parasol(Clay clay)

@@ -15,8 +15,8 @@ internal sealed class RockingHorse() : FurnitureDesign("rockingHorse", round: 3.
         var waving = Keys(t, (0.35, 0), (0.48, 1), (0.85, 1), (0.98, 0));
         return (PandaPose.Sitting.Leaning(6 * Wave(t, 3, -0.15f), 18 * waving) with
         {
-            LeftArm = new(88, 2),
-            RightArm = new(88 + 60 * waving, 2 + waving * (52 + 14 * Wave(t, 9))),
+            LeftArm = new(66, 4),
+            RightArm = new(66 + 110 * waving, 4 + waving * (52 + 14 * Wave(t, 9))),
             Legs = new(38 + 12 * Wave(t, 3), 48),
             Head = (-5 * Wave(t, 3, -0.2f), 34 - 8 * waving, 0),
             Eyes = waving > 0.5f ? Eyes.Smiling : Eyes.Open,
@@ -27,10 +27,12 @@ internal sealed class RockingHorse() : FurnitureDesign("rockingHorse", round: 3.
 
     protected override Parts Assemble()
     {
-        var pony = new Model(Pony);
+        var reins = new Model(Reins);
+        var pony = new Model(Pony).Holding(reins);
         return new Parts(new Model(Paddock).Holding(pony))
         {
             Joints = [pony],
+            Props = [reins],
             Idle = t => Rocking(3 * Wave(t, 3)).Put(pony),
             Play = t => Rocking(13 * Wave(t, 3)).Put(pony),
         };
@@ -43,14 +45,14 @@ internal sealed class RockingHorse() : FurnitureDesign("rockingHorse", round: 3.
 
     private static void Pony(Clay clay)
     {
+        using var coarse = clay.Fine(0.9);
         var coat = Sand.Mixed(Orange, 0.3f);
         clay.Rod(coat, (0, 9.6, -4.6), (0, 9.6, 4), 3.8);
         clay.Rod(coat, (0, 11, 5), (0, 17, 7.6), 2.9, 2.3);
         clay.Ball(coat, (0, 18.4, 8.6), (3.1, 3.1, 3.5));
         clay.Ball(Cream, (0, 16.8, 11.8), (2.5, 2.2, 2.5));
         clay.Ring(Cherry, (0, 17.4, 10.6), 2.5, 0.35, (112, 0, 0));
-        clay.Rod(Bark, (-4, 17.4, 5.6), (4, 17.4, 5.6), 0.5);
-        clay.Rod(Teal, (0, 10, -4), (0, 10, -1.2), 3.9);
+        clay.Drum(Teal, (0, 9.6, -5.6), 4.15, 6.2, turn: (90, 0, 0));
         clay.Ball(Cherry, (0, Saddle - 0.4, -2.6), (3.2, 1.1, 3.8));
         clay.Tube(Bark, 1.1, [(0, 11.4, -7.6), (0, 12.6, -10), (0, 10, -12), (0, 7, -12)], 1.5);
         foreach (var (y, z) in (ReadOnlySpan<(double, double)>)[(21.3, 9.2), (21, 6.8), (19, 5.2), (16.6, 4.5), (14.4, 3.4)])
@@ -58,11 +60,11 @@ internal sealed class RockingHorse() : FurnitureDesign("rockingHorse", round: 3.
         clay.Mirrored(() =>
         {
             clay.Ring(Cherry, (4.6, RockerRadius, 0), RockerRadius, 0.9, (90, 0, 90), sweep: 62);
-            clay.Cone(coat, (1.9, 20.4, 7.8), 1, 3, (0, 0, -18));
+            clay.Cone(coat, (1.9, 20.4, 7.8), 1.25, 3, (0, 0, -18));
             clay.Ball(Charcoal, (2.55, 19.2, 9.9), (0.45, 0.7, 0.55));
             clay.Ball(White, (2.85, 19.5, 10.1), 0.22);
             clay.Ball(Pink, (2.8, 17.7, 9), (0.25, 0.55, 0.8));
-            clay.Ball(Gold, (3.8, 9.4, -2.6), (0.4, 1.1, 1.1));
+            clay.Ball(Gold, (4.1, 9, -2.6), (0.4, 1.1, 1.1));
             foreach (var end in (ReadOnlySpan<int>)[-1, 1])
             {
                 clay.Rod(coat, (2, 8, 4.2 * end), (4.3, 2.8, 6.6 * end), 1.5, 1.1);
@@ -71,6 +73,9 @@ internal sealed class RockingHorse() : FurnitureDesign("rockingHorse", round: 3.
             }
         });
     }
+
+    private static void Reins(Clay clay) =>
+        clay.Tube(Cherry, 0.32, [(-2.5, 17, 10.6), (-3.7, 17, 6), (-3.2, 19.2, 2.6), (3.2, 19.2, 2.6), (3.7, 17, 6), (2.5, 17, 10.6)]);
 
     private static void Paddock(Clay clay)
     {

@@ -7,7 +7,7 @@ internal sealed class Slide() : FurnitureDesign("slide", round: 5.5f)
     private const float SetsOff = 0.1f, Arrives = 0.33f, HopsBack = 0.44f;
 
     private static readonly Vector3[] Stumps = [new(13, 3, 2), new(11.5f, 6.5f, -6.5f), new(3.5f, 10, -11)];
-    private static readonly Vector3[] WayBack = [Chute(1).Position, new(13, 0, 11), .. Stumps, Chute(0).Position];
+    private static readonly Vector3[] WayBack = [Chute(1).Position, new(10.5f, 0, 12), .. Stumps, Chute(0).Position];
 
     public override Xyz Size => (32, 30, 30);
 
@@ -17,7 +17,7 @@ internal sealed class Slide() : FurnitureDesign("slide", round: 5.5f)
 
     protected override Parts Assemble()
     {
-        var pinwheel = new Model(Pinwheel).Placed(-14, 28, -14.6f).Turned(x: -20);
+        var pinwheel = new Model(Pinwheel).Placed(-14, 26, -14.2f).Turned(x: -20);
         return new Parts(new Model(Tower).Holding(new Model(Trough), pinwheel)) { Joints = [pinwheel], Idle = t => pinwheel.Turn(z: -720 * t) };
     }
 
@@ -28,7 +28,7 @@ internal sealed class Slide() : FurnitureDesign("slide", round: 5.5f)
         var ahead = Vector3.Normalize(Floor(along + 0.01f) - position);
         return new Spot(position, Angles.Facing(ahead)).Turned(x: float.RadiansToDegrees(MathF.Asin(-ahead.Y)));
 
-        static Vector3 Floor(float s) => (Xyz)(-8 + 11 * s * s * s, Keys(s, (0.15, Top), (0.95, 1.2)), -11 + 27 * s - 3 * s * s * s);
+        static Vector3 Floor(float s) => (Xyz)(-8 + 7 * s * s * s, Keys(s, (0.15, Top), (0.95, 1.2)), -11 + 27 * s - 3 * s * s * s);
     }
 
     private static PandaPose Sliding(float t)
@@ -36,8 +36,8 @@ internal sealed class Slide() : FurnitureDesign("slide", round: 5.5f)
         var thrill = Keys(t, (0, 0), (SetsOff + 0.05, 1), (Arrives + 0.04, 1), (HopsBack, 0));
         return (PandaPose.Sitting.Leaning(-22 * thrill * Hop(Between(t, SetsOff, Arrives))) with
         {
-            Arms = new(25 + 130 * thrill, 24 + 26 * thrill),
-            Head = (-10 * thrill, 0, 0),
+            Arms = new(25 + 145 * thrill, 24 + 26 * thrill),
+            Head = (-6 * thrill, -28 * thrill * Between(t, SetsOff, Arrives), 0),
             Eyes = thrill > 0.8f ? Eyes.Smiling : Eyes.Open,
             Mouth = thrill,
             Stretch = -0.1 * Hop(Between(t, Arrives - 0.02f, Arrives + 0.05f)),
@@ -51,7 +51,7 @@ internal sealed class Slide() : FurnitureDesign("slide", round: 5.5f)
         var flight = Between(hops - hop, 0.15f, 0.9f);
         var upright = Keys(hops, (0, 0), (0.6, 1), (4.4, 1), (4.9, 0));
         var place = Vector3.Lerp(WayBack[hop], WayBack[hop + 1], flight) + Vector3.UnitY * (3.5f * Hop(flight) + 3 * upright);
-        var facing = Keys(hops, (0, 61), (1, 10), (2, -20), (4, -45), (4.9, 0));
+        var facing = Keys(hops, (0, 49), (1, 10), (2, -20), (4, -45), (4.9, 0));
         return (PandaPose.Sitting with
         {
             Arms = new(25, 24 + 50 * Hop(flight)),
@@ -83,7 +83,7 @@ internal sealed class Slide() : FurnitureDesign("slide", round: 5.5f)
     private static void Tower(Clay clay)
     {
         clay.Shadow((-3, 0, -3), 16, 16);
-        clay.Patch(Sand, (6, 0.2, 14), 9, 6.5, wobble: 0.1);
+        clay.Patch(Sand, (3, 0.2, 15), 9, 6, wobble: 0.1);
         foreach (var stump in Stumps)
         {
             clay.Drum(Bark, stump with { Y = 0 }, 4.2, stump.Y - 0.1, 3.7);
@@ -97,12 +97,12 @@ internal sealed class Slide() : FurnitureDesign("slide", round: 5.5f)
         clay.Block(Wood, (0, Top - 0.7, -0.4), (13, 1.4, 10));
         clay.Bamboo(Wood, (-6, Top + 5, -4.6), (6, Top + 5, -4.6), 0.6);
         clay.Bamboo(Wood, (-6, Top + 5, -4.6), (-6, Top + 4, 4), 0.6);
-        clay.Bamboo(Leaf, (-6, 0, -4.6), (-6, 28, -4.6), 0.9);
-        clay.LeafyCane(Leaf, Pine, (6, 0, -4.6), (6, 26, -4.6), 0.9, fans: 0);
+        clay.Bamboo(Leaf, (-6, 0, -4.6), (-6, 26, -4.6), 0.9);
+        clay.LeafyCane(Leaf, Pine, (6, 0, -4.6), (6, 24, -4.6), 0.9, fans: 0);
         clay.Mirrored(() => clay.Bamboo(Leaf, (6, 0, 4), (6, Top + 4, 4), 0.9));
-        clay.Rod(Biscuit, (-6, 24, -4.6), (6, 24, -4.6), 0.2);
+        clay.Rod(Biscuit, (-6, 23, -4.6), (6, 23, -4.6), 0.2);
         foreach (var (x, colour) in (ReadOnlySpan<(double, Colour)>)[(-3.4, Blue), (0, Cream), (3.4, Pink)])
-            clay.Slab(colour, (x, 23, -4.6), [(-1.6, 1), (0, -2.4), (1.6, 1)], 0.3);
+            clay.Slab(colour, (x, 22, -4.6), [(-1.6, 1), (0, -2.4), (1.6, 1)], 0.3);
     }
 
     private static void Pinwheel(Clay clay)

@@ -5,7 +5,7 @@ internal sealed class Treehouse() : FurnitureDesign("treehouse", round: 6)
 {
     private const double Deck = 15;
 
-    public override Xyz Size => (34, 48, 26);
+    public override Xyz Size => (34, 46, 26);
 
     protected override (float, string)[] Sounds => [(0.15f, "creak"), (0.56f, "chime")];
 
@@ -16,20 +16,20 @@ internal sealed class Treehouse() : FurnitureDesign("treehouse", round: 6)
         return (PandaPose.Standing.Leaning(5 * peering, 34 * peering, 5 * waving * Wave(t, 6)) with
         {
             RightArm = new(8 + 100 * peering, 32 - 16 * peering),
-            LeftArm = new(8 + 50 * peering + 140 * waving, 32 + waving * (20 + 18 * Wave(t, 12))),
+            LeftArm = new(8 + 50 * peering + 165 * waving, 32 + waving * (24 + 18 * Wave(t, 12))),
             Head = (0, 8 * peering * Wave(t, 3), 8 * waving),
             Eyes = waving > 0.5f ? Eyes.Smiling : Eyes.Open,
             Mouth = waving,
             IsAloft = true,
-        }).On(Spot.At(5.5, Deck + 1.2 * waving * Hop(t, 12), 4));
+        }).On(Spot.At(6.2, Deck + 1.2 * waving * Hop(t, 12), 4));
     }
 
     protected override Parts Assemble()
     {
         var telescope = new Model(Telescope).Placed(13, (float)Deck + 16.4f, 9.4f).Turned(y: 58);
         var basket = new Model(Basket).Placed(13, (float)Deck - 1, 9.5f);
-        var petals = new Billboard(new Particles(GroveAir.Petals)).Placed(0, 44, -6);
-        return new Parts(new Model(Tree).Holding(new Model(Hut).Placed(-7, (float)Deck, -1), new Model(Platform), telescope, basket, petals))
+        var petals = new Billboard(new Particles(GroveAir.Petals)).Placed(0, 36, -6);
+        return new Parts(new Model(Tree).Holding(new Model(Hut).Placed(-8, (float)Deck, -1), new Model(Platform), telescope, basket, petals))
         {
             Joints = [telescope, basket],
             Idle = t => basket.Turn(z: 7 * Wave(t, 2)),
@@ -39,22 +39,18 @@ internal sealed class Treehouse() : FurnitureDesign("treehouse", round: 6)
 
     private static void Tree(Clay clay)
     {
+        using var coarse = clay.Fine(0.8);
         clay.Shadow((1, 0, 0), 21, 16, 0.25);
         clay.Lathe(Bark, (0, 0, 0), [(7, 0), (4.9, 2.6), (4.2, 8), (5, Deck - 1)]);
         clay.Around(5, _ => clay.Rod(Bark, (2, 2.4, 3), (4.6, 0, 7), 1.9, 1));
-        clay.Tube(Bark, 3.6, [(1, Deck - 2, -3), (4, 25, -7), (3, 38, -9)], 2.4);
-        clay.Rod(Bark, (4, 27, -7), (13, 36, -8), 1.9, 1.2);
+        clay.Tube(Bark, 3.6, [(1, Deck - 2, -3), (4, 25, -7), (3, 34, -12)], 2.4);
+        clay.Rod(Bark, (4, 25, -7), (12, 33, -11), 1.9, 1.2);
         clay.Toadstool(Coral, (6.5, 0, 9), 1.9);
         clay.Toadstool(Orange, (9.4, 0, 8), 1.3);
 
+        using var round = clay.Fine(1);
         using var wind = clay.Swaying(0.5, 45);
-        foreach (var (x, y, z, size) in (ReadOnlySpan<(float, float, float, float)>)
-            [(0, 47, -11, 10), (-11, 42, -11, 8), (11.5f, 43, -10, 8), (17, 37, -9, 5), (-17, 36, -10, 5), (3, 41, -5, 6)])
-        {
-            clay.Ball(Pink.Lighter((y - 34) / 40), (x, y, z), (size, size * 0.8, size * 0.85));
-            clay.Blossom(White, (x - size * 0.3, y + size * 0.55, z + size * 0.62), 1.5);
-            clay.Blossom(Coral.Lighter(0.35f), (x + size * 0.45, y + size * 0.15, z + size * 0.82), 1.3);
-        }
+        clay.Treetop(Pink, (1, 37, -13), 20);
     }
 
     private static void Platform(Clay clay)

@@ -29,7 +29,7 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
     {
         var (duck, drop) = (new Model(static clay => clay.Duck(Gold)), new Model(static clay => clay.Ball(Sky, 0, 0.8)));
         var (brush, splash) = (new Model(Brush), new Model(Splash));
-        var bubbles = new Billboard(new Particles(GroveAir.Bubbles)).Placed(0, 11, 0);
+        var bubbles = new Billboard(new Particles(GroveAir.Bubbles)).Placed(0, 14, -4);
         return new Parts(new Model(Barrel).Holding(duck, brush, splash, drop, bubbles))
         {
             Joints = [duck, drop],
@@ -66,7 +66,7 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
         }
 
         clay.LeafyCane(Leaf, Pine, (-12.5, 0, -8), (-13, 22.5, -8.5), 1.05, fans: 0);
-        clay.Bamboo(Grass, (-14.5, 20, -9), (-7.8, 18, -4), 1);
+        clay.Bamboo(Wood, (-14.5, 20, -9), (-7.8, 18, -4), 1);
         clay.Ball(Coral, (-12.8, 19.5, -7.8), 1.7);
         clay.Rod(Water.Lighter(0.3f), (-7.2, 17.4, -3.6), (-7.2, Level, -3.6), 0.45);
         clay.LeafFan(Pine, (-13, 0, -5), 110, 7, 5);
@@ -77,9 +77,10 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
             clay.Block(White, (0, 4.8, Radius - 0.35), (4.7, 0.7, 2.25), rounding: 0.2);
         }
 
-        clay.Drum(Tan, (-10.5, 0, 11), 2.6, 3.2, 3);
-        clay.Ring(Bark, (-10.5, 1.6, 11), 2.8, 0.3);
-        clay.Block(Lilac, (-10.5, 3.8, 11), (3.2, 1.3, 2.1), (0, 25, 0), 0.6);
+        clay.Lathe(Wood, (-11, 0, 10), [(2.3, 0), (3, 4.2), (2.6, 4.2), (2.4, 3)]);
+        clay.Patch(Water, (-11, 3.2, 10), 2.6, 2.6);
+        clay.Ring(Teal, (-11, 4, 10), 2.9, 0.28, (-100, 0, 0), sweep: 180);
+        clay.Block(Lilac, (-5.5, 0.8, 13), (3.2, 1.4, 2.1), (0, 25, 0), 0.6);
     }
 
     private static void Brush(Clay clay)
@@ -89,5 +90,5 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
         clay.Ball(White, (-1, -6.6, 0), 1.1);
     }
 
-    private static void Splash(Clay clay) => clay.Around(9, i => clay.Ball(i % 2 == 0 ? Sky : White, (0, i % 3, 9), (0.7, 1, 0.7)));
+    private static void Splash(Clay clay) => clay.Around(9, i => clay.Ball(i % 2 == 0 ? Water : Sky, (0, i % 3, 11), (0.9, 1.3, 0.9)));
 }
