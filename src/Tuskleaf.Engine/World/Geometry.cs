@@ -17,7 +17,7 @@ public readonly record struct MeshPiece(int First, int Count, bool IsSolid, Vect
 /// <summary>Indexed triangles, grouped by place so that what is out of the picture can be skipped.</summary>
 public sealed class Geometry
 {
-    private const float CellSize = 36;
+    private const float CellSize = 18;
 
     internal Geometry(List<Vertex> vertices, List<(int A, int B, int C)> triangles)
     {
