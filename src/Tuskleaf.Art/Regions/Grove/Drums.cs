@@ -1,6 +1,6 @@
 namespace Tuskleaf.Art;
 
-/// <summary>Three drums before a fan of bamboo pipes. One of the sticks still has its leaves, for later.</summary>
+/// <summary>Three drums before a fan of bamboo pipes. One of the sticks still has a leaf on it, for later.</summary>
 internal sealed class Drums() : FurnitureDesign("drums", round: 3.2f)
 {
     private const int Beats = 8;
@@ -29,7 +29,8 @@ internal sealed class Drums() : FurnitureDesign("drums", round: 3.2f)
         var left = new Model(static clay => Drum(clay, Leaf, 3.9, 7.6)).Placed(-8.6f, 0, 4.5f);
         var right = new Model(static clay => Drum(clay, Amber, 3.9, 7.6)).Placed(8.6f, 0, 4.5f);
         var middle = new Model(static clay => Drum(clay, Cherry, 4.8, 5.6)).Placed(0, 0, 9);
-        var (leftStick, rightStick) = (new Model(Stick), new Model(Stick).Holding(new Model(static clay => clay.LeafFan(Leaf, (0, -3, 0.5), 0, 3, 2))));
+        var leftStick = new Model(Stick);
+        var rightStick = new Model(Stick).Holding(new Model(static clay => clay.Ball(Leaf, (1.6, -2.6, 0), (1.6, 0.5, 0.5), (0, 0, -25))));
         var gong = new Model(Gong).Placed(0, 22, -8);
         var notes = new Billboard(new Particles(GroveAir.Notes)).Placed(0, 29, -4);
         return new Parts(new Model(Stand).Holding(left, right, middle, leftStick, rightStick, gong, notes))

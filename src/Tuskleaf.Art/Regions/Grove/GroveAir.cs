@@ -5,7 +5,8 @@ internal static class GroveAir
 {
     public static ParticleLook Bubbles => Rising("bubble") with { PerSecond = 1.8f, Spread = new Vector2(190, 30), Size = (14, 30) };
 
-    public static ParticleLook Steam => Rising("puff") with { Colours = [White.Faded(0.7f)], PerSecond = 1.6f, Size = (14, 20), Growth = 2, Flutter = 4 };
+    public static ParticleLook Steam =>
+        Rising("puff") with { Colours = [White.Faded(0.7f)], PerSecond = 1.6f, Size = (14, 20), Growth = 2, Flutter = 4 };
 
     public static ParticleLook Snores => Rising("zzz") with { PerSecond = 0.8f, Heading = (55, 70), Size = (30, 36), Growth = 1.6f };
 
@@ -26,8 +27,15 @@ internal static class GroveAir
 
     public static ParticleLook Blossoms => Petals with { PerSecond = 9, Spread = WholeRegion, Size = (18, 28) };
 
-    public static ParticleLook Motes =>
-        Rising("sparkle") with { Colours = [White, Gold.Lighter(0.5f)], PerSecond = 22, Spread = WholeRegion, Speed = (6, 20), Size = (20, 40), Growth = 0.5f };
+    public static ParticleLook Motes => Rising("sparkle") with
+    {
+        Colours = [White, Gold.Lighter(0.5f)],
+        PerSecond = 22,
+        Spread = WholeRegion,
+        Speed = (6, 20),
+        Size = (20, 40),
+        Growth = 0.5f,
+    };
 
     public static ParticleLook Leaves => new(Sprites.Get("fx", "leaf"))
     {

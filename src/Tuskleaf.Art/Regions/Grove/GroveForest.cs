@@ -5,15 +5,19 @@ internal static class GroveForest
 {
     /// <summary>Stands that reach into the clearing, so that its first view is framed by bamboo on every side.</summary>
     private static readonly (float X, float Z, float Height)[] Stands =
-        [(-52, -30, 34), (60, -28, 38), (-52, 90, 34), (60, 86, 34), (-50, 178, 36), (-22, -134, 27), (4, -140, 30), (34, -136, 26)];
+    [
+        (-52, -30, 34), (60, -28, 38), (-52, 90, 34), (60, 86, 34), (-50, 178, 36),
+        (-41, -138, 24), (-20, -134, 29), (6, -140, 30), (32, -136, 26), (52, -140, 27),
+    ];
 
     private static readonly (float X, float Z, Colour Crown)[] Trees =
         [(-100, 92, Pink), (108, 128, Gold), (-18, 232, Pink), (-112, -150, Orange), (18, -218, Pink)];
 
     private static readonly (float X, float Z, Colour Bloom)[] Shrubs =
     [
-        (-43, -12, Lilac), (51, -12, Pink), (-45, 98, Pink), (51, 96, Lilac), (-28, 140, White), (32, 136, Coral), (-48, -122, Pink), (26, -128, White),
-        (-18, -128, Lilac), (54, -124, Coral), (-66, 70, White), (-90, -14, Coral), (-38, 182, Lilac), (80, 150, Pink), (34, 200, White),
+        (-43, -12, Lilac), (51, -12, Pink), (-45, 98, Pink), (51, 96, Lilac), (-28, 140, White),
+        (32, 136, Coral), (-48, -122, Pink), (26, -128, White), (-18, -128, Lilac), (54, -124, Coral),
+        (-66, 70, White), (-90, -14, Coral), (-38, 182, Lilac), (80, 150, Pink), (34, 200, White),
     ];
 
     public static void Sculpt(Clay clay)
@@ -26,8 +30,12 @@ internal static class GroveForest
                 Cane(clay, at, 44 + 22 * luck, luck * 7 % 1, Between(wildness, 20, 150));
         }
 
-        foreach (var (at, luck) in GroveMap.Scatter(25, 34).Where(static bush => GroveMap.Wildness(bush.At) is > -9 and < 9 && GroveMap.Room(bush.At) > 5))
-            Bush(clay, at, 5.5 + 2.5 * luck, Leaf.Mixed(Pine, luck * 5 % 1 * 0.7f));
+        foreach (var (at, luck) in GroveMap.Scatter(25, 34))
+        {
+            if (GroveMap.Wildness(at) is > -9 and < 9 && GroveMap.Room(at) > 5)
+                Bush(clay, at, 5.5 + 2.5 * luck, Leaf.Mixed(Pine, luck * 5 % 1 * 0.7f));
+        }
+
         foreach (var (x, z, height) in Stands)
             Stand(clay, new Vector3(x, 0, z), height);
         foreach (var (x, z, crown) in Trees)
@@ -83,10 +91,12 @@ internal static class GroveForest
             clay.Grid(2, 1, (column, row) =>
             {
                 var outward = new Vector3(column - 1, 0, column % 2);
-                return (foot + rise * row / Joints + outward * radius * (1 + 0.12f * row), outward, row == 0 ? green.Darker(0.12f) : green.Lighter(0.28f));
+                var colour = row == 0 ? green.Darker(0.12f) : green.Lighter(0.28f);
+                return (foot + rise * row / Joints + outward * radius * (1 + 0.12f * row), outward, colour);
             });
+            var heading = (joint + (int)(kind * 10)) % 2 == 0 ? -18 : 198;
             if (joint >= 3)
-                clay.LeafFan(leaves, foot + new Vector3(0, height / 20, 2), (joint + (int)(kind * 10)) % 2 == 0 ? -18 : 198, 8 + height / 18, apart: 32);
+                clay.LeafFan(leaves, foot + new Vector3(0, height / 20, 2), heading, 8 + height / 18, apart: 32);
         }
 
         clay.LeafFan(leaves, at + rise + new Vector3(0, -1.5f, 1.5f), 130 - 80 * kind, 6 + height / 18, apart: 48);

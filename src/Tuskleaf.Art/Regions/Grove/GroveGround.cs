@@ -44,6 +44,6 @@ internal static class GroveGround
         clay.Patch(Tan.Mixed(Grass, 0.25f), path.At(0.985f).Moved(y: 0.05).Position, 8, 8);
         clay.Patch(Sand, path.At(0.985f).Moved(y: 0.07).Position, 7.2, 7.2);
         foreach (var (index, spot) in path.Every(7).Index())
-            clay.Patch(index % 3 == 0 ? Cream : Tan.Lighter(0.25f), spot.Moved(3 * Math.Sin(index * 2.4), 0.09).Position, 0.6 + index % 4 * 0.18, 0.7);
+            clay.Patch(index % 3 == 0 ? Cream : Tan, spot.Moved(3 * Math.Sin(index * 2.4), 0.09).Position, 0.6 + index % 4 * 0.18, 0.7);
     }
 }

@@ -21,7 +21,8 @@ internal static class GroveLife
     public static Node Ducks()
     {
         var duckling = new Mesh(static clay => clay.Duck(Gold));
-        Model[] family = [new Model(static clay => clay.Duck(White)).Scaled(1.5f), new Model(duckling).Scaled(0.8f), new Model(duckling).Scaled(0.8f)];
+        var mother = new Model(static clay => clay.Duck(White)).Scaled(1.5f);
+        Model[] family = [mother, new Model(duckling).Scaled(0.8f), new Model(duckling).Scaled(0.8f)];
         return new Node().Holding(family).Carrying(Animator.Playing(Clip.Loop("paddle", 70, t =>
         {
             for (var i = 0; i < family.Length; i++)

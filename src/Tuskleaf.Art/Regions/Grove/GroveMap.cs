@@ -14,12 +14,13 @@ internal static class GroveMap
     public static readonly Vector3 Bridge = new(4, 0, 114), Pool = new(84, 0, -150), Gate = new(-82, 0, -66), Pagoda = new(-52, 0, -196);
     public static readonly Vector3 Hives = new(-80, 0, 30), Burrow = new(50, 0, 160);
 
-    public static readonly Trail Brook = new((84, -150), (78, -100), (96, -45), (80, 15), (86, 70), (56, 114), (4, 115), (-40, 112), (-80, 138), (-160, 120));
+    public static readonly Trail Brook =
+        new((84, -150), (78, -100), (96, -45), (80, 15), (86, 70), (56, 114), (4, 115), (-40, 112), (-80, 138), (-160, 120));
 
     public static readonly Trail[] Paths =
     [
-        new((30, Near), (4, 215), (22, 170), (12, 134), (0, 102), (6, 80), (5, 58), (-8, 44), (-45, 48), (-66, 10), (-60, -30), (-82, -45), (-82, -85), (-90, -130),
-            (-54, -160), (-52, -186)),
+        new((30, Near), (4, 215), (22, 170), (12, 134), (0, 102), (6, 80), (5, 58), (-8, 44), (-45, 48),
+            (-66, 10), (-60, -30), (-82, -45), (-82, -85), (-90, -130), (-54, -160), (-52, -186)),
         new((5, 62), (8, 50), (24, 46), (52, 52), (70, 44)),
         new((-62, -26), (-52, -66), (-20, -72), (4, -68), (34, -73), (68, -64)),
     ];
@@ -45,7 +46,7 @@ internal static class GroveMap
 
     /// <summary>Whether something tall, standing there, would be in front of a landmark.</summary>
     public static bool Screens(Vector3 place) =>
-        Landmarks.Any(landmark => Math.Abs(place.X - landmark.At.X) < landmark.Radius * 0.8f && place.Z - landmark.At.Z is > 0 and < 60);
+        Landmarks.Any(landmark => Math.Abs(place.X - landmark.At.X) < landmark.Radius * 0.8f && place.Z - landmark.At.Z is > 0 and < 80);
 
     /// <summary>Places all over the region, about that far apart and the same every time, each with a throw of the dice from 0 to 1.</summary>
     public static IEnumerable<(Vector3 At, float Luck)> Scatter(float apartX, float apartZ)

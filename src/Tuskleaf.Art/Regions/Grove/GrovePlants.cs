@@ -74,7 +74,8 @@ internal static class GrovePlants
             clay.Lathe(Cream, 0, [(0.45, 0), (0.32, 1.2)]);
             using var cap = clay.At((0, 1.1, 0), (-12, 0, 0));
             clay.Dome(colour, 0, (1, 0.8, 1));
-            clay.Around(4, i => clay.Patch(White, i % 2 == 0 ? (0, 0.53, 0.78) : (0, 0.73, 0.45), 0.19, 0.19, turn: (i % 2 == 0 ? 44 : 22, 0, 0)));
+            clay.Around(4, i =>
+                clay.Patch(White, i % 2 == 0 ? (0, 0.53, 0.78) : (0, 0.73, 0.45), 0.19, 0.19, turn: (i % 2 == 0 ? 44 : 22, 0, 0)));
         }
 
         public void MossyRock(Xyz at, double radius)

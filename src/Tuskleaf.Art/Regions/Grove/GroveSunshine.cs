@@ -19,8 +19,10 @@ internal static class GroveSunshine
     {
         // Square to the camera and well towards it, so that the light falls in front of everything.
         var sky = new Node { Position = RegionDesign.Middle }.Turned(x: -35);
-        var shafts = Enumerable.Range(0, Shafts).Select(i => sky.Add(new Model(Shaft).Placed(31 * (i - 4), 45 - i % 2 * 55, 300).Turned(z: 24))).ToArray();
-        sky.Add(new Billboard(new Particles(GroveAir.Motes), new Particles(GroveAir.Blossoms)));
+        var shafts = Enumerable.Range(0, Shafts)
+            .Select(static i => new Model(Shaft).Placed(31 * (i - 4), 45 - i % 2 * 55, 300).Turned(z: 24))
+            .ToArray();
+        sky.Holding(shafts).Add(new Billboard(new Particles(GroveAir.Motes), new Particles(GroveAir.Blossoms)));
         return new Node().Holding(sky).Carrying(Animator.Playing(Clip.Loop("shine", 9, t =>
         {
             for (var i = 0; i < Shafts; i++)

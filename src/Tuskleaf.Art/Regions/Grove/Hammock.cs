@@ -59,9 +59,7 @@ internal sealed class Hammock() : FurnitureDesign("hammock", round: 4.5f)
         for (var i = 0; i < stripes.Length; i++)
         {
             var (colour, front, width) = (stripes[i], 1 - 2.0 * i / stripes.Length, 2.0 / stripes.Length);
-            Vector3 Point(int column, int row) => Cloth(2.0 * column / Lengths - 1, front - row * width);
-            clay.Grid(Lengths, 1, (column, row) => (Point(column, row), Vector3.UnitY, colour));
-            clay.Grid(Lengths, 1, (column, row) => (Point(column, 1 - row), Vector3.UnitZ, colour));
+            clay.Sheet(Lengths, 1, (along, across) => Cloth(2 * along - 1, front - across * width), (_, _) => colour, back: colour);
         }
 
         for (var i = -3; i <= 3; i++)

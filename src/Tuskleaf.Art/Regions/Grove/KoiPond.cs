@@ -54,7 +54,8 @@ internal sealed class KoiPond() : FurnitureDesign("koiPond", round: 5)
             {
                 bowl.Position = Pose(t).LeftPaw.Position;
                 var toss = Between(t, Tosses, (Leaps + Lands) / 2);
-                crumb.Position = Vector3.Lerp(Pose(Math.Min(t, Tosses)).RightPaw.Position, new Vector3(3, 10.5f, 8), toss) + Vector3.UnitY * 12 * Hop(toss);
+                var paw = Pose(Math.Min(t, Tosses)).RightPaw.Position;
+                crumb.Position = Vector3.Lerp(paw, new Vector3(3, 10.5f, 8), toss) + Vector3.UnitY * 12 * Hop(toss);
                 crumb.Scale = new Vector3(toss < 1 ? 1 : 0);
 
                 var leap = Between(t, Leaps, Lands);

@@ -50,7 +50,8 @@ internal sealed class Trail(params (float X, float Z)[] corners)
     private static Vector3[] Rounded(Vector3[] line) =>
     [
         line[0],
-        .. line.Zip(line.Skip(1)).SelectMany(static leg => new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) }),
+        .. line.Zip(line.Skip(1))
+            .SelectMany(static leg => new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) }),
         line[^1],
     ];
 

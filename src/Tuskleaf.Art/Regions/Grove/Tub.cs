@@ -59,7 +59,8 @@ internal sealed class Tub() : FurnitureDesign("tub", round: 5)
         clay.Lathe(Teal, 0, [(Radius + 0.25, 5.8), (Radius + 0.25, 6.9), (Radius, 7.1)]);
         clay.Patch(Water, (0, Level, 0), Radius - 1, Radius - 1, Sky);
         foreach (var (x, y, z, size) in (ReadOnlySpan<(double, double, double, double)>)
-            [(-6.5, 7.4, 4, 2.3), (-4, 7.2, 6.5, 1.7), (-7.8, 8.6, 6.2, 1.6), (7, 7.6, -4, 2.5), (8, 7.4, -0.6, 1.7), (5.6, 9.6, -5.6, 1.7), (-7, 7, -3.6, 1.6)])
+            [(-6.5, 7.4, 4, 2.3), (-4, 7.2, 6.5, 1.7), (-7.8, 8.6, 6.2, 1.6), (7, 7.6, -4, 2.5), (8, 7.4, -0.6, 1.7),
+                (5.6, 9.6, -5.6, 1.7), (-7, 7, -3.6, 1.6)])
         {
             using var bright = clay.Glowing(0.4);
             clay.Ball(White, (x, y, z), size);
