@@ -75,7 +75,7 @@ internal static class GroveForest
         clay.Mirrored(() => clay.Dome(colour.Mixed(Grass, 0.25f), (0.85, 0.1, 0.3), 0.62, down: 100));
     }
 
-    /// <summary>Hundreds of these stand in the forest, so each is only the half of a cane that faces the viewer, with its knots painted on.</summary>
+    /// <summary>There are hundreds, so each is only the half of a cane that faces the viewer, with its knots painted on.</summary>
     /// <param name="kind">From 0 to 1: its lean, and its shade of green.</param>
     /// <param name="haze">How far it has faded into the depths of the forest.</param>
     private static void Cane(Clay clay, Vector3 at, float height, float kind, float haze)

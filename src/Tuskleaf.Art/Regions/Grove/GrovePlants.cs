@@ -50,14 +50,17 @@ internal static class GrovePlants
         {
             using var _ = clay.At(at, scale: radius);
             foreach (var (x, y, z, size) in (ReadOnlySpan<(float, float, float, float)>)
-                [(0, 0.25f, 0, 0.5f), (-0.48f, 0.14f, 0, 0.38f), (0.5f, 0.18f, 0, 0.36f), (-0.76f, -0.16f, 0.1f, 0.27f), (0.76f, -0.12f, 0.1f, 0.29f),
-                    (-0.3f, -0.1f, 0.32f, 0.32f), (0.26f, -0.06f, 0.36f, 0.34f)])
+                [(0, 0.25f, 0, 0.5f), (-0.48f, 0.14f, 0, 0.38f), (0.5f, 0.18f, 0, 0.36f), (-0.76f, -0.16f, 0.1f, 0.27f),
+                    (0.76f, -0.12f, 0.1f, 0.29f), (-0.3f, -0.1f, 0.32f, 0.32f), (0.26f, -0.06f, 0.36f, 0.34f)])
             {
                 clay.Dome(colour.Lighter(0.16f + y), (x, y, z), (size, size * 0.85, size), (55, 0, 0), down: 100);
             }
 
-            foreach (var (x, y, z) in (ReadOnlySpan<(double, double, double)>)[(-0.1, 0.56, 0.36), (-0.56, 0.34, 0.3), (0.6, 0.34, 0.3), (0.2, 0.1, 0.68)])
+            foreach (var (x, y, z) in (ReadOnlySpan<(double, double, double)>)
+                [(-0.1, 0.56, 0.36), (-0.56, 0.34, 0.3), (0.6, 0.34, 0.3), (0.2, 0.1, 0.68)])
+            {
                 clay.Blossom(White, (x, y, z), 1.6 / radius);
+            }
         }
 
         public void BambooShoot(Xyz at, double height, Xyz turn = default)
