@@ -5,7 +5,7 @@ namespace Tuskleaf.Art;
 /// <summary>The water of the cove, and the waves that run up its beach.</summary>
 internal static class Bay
 {
-    private const int Columns = 60;
+    private const int Columns = 50;
 
     /// <summary>The z of the water's edge: the beach curves away to a headland on either side.</summary>
     public static float Shore(float x) => -66 - 150 * (1 - MathF.Exp(-MathF.Pow((x - 4) / 135, 2) * 0.9f)) + 1.6f * MathF.Sin(x * 0.11f);

@@ -7,14 +7,13 @@ internal static class Beach
 {
     private static readonly (double X, double Z, double Height, double Lean)[] Palms =
     [
-        (-46, -24, 30, -3), (-62, -44, 36, 5), (55, -22, 28, -3), (69, -46, 37, 3), (-55, 66, 29, 4), (63, 66, 30, -3),
-        (-72, 16, 34, 6), (80, 12, 33, -5), (-88, -70, 33, 7), (96, -74, 34, -7), (-104, -22, 38, -5), (110, -18, 36, 5),
-        (-92, 60, 35, -6), (100, 62, 37, 6), (-116, -104, 32, 8), (122, -108, 33, -8), (-128, -56, 35, 4), (132, -58, 31, -4),
-        (-126, 30, 33, 5), (130, 34, 35, -5), (-134, -134, 30, 6), (138, -136, 30, -6),
+        (-47, -20, 30, -3), (-66, -48, 35, 4), (56, -20, 28, 2), (72, -52, 36, 3), (-58, 74, 28, -3), (66, 76, 29, 3), (-98, -84, 33, 7),
+        (104, -88, 34, -7), (-118, -8, 38, -5), (120, 4, 36, 5), (-124, -116, 32, 6), (130, -118, 33, -6), (-122, 76, 33, 5), (118, 80, 35, -5),
     ];
 
-    public static Node Build() => new Model(Ground).Holding(
-        new Model(Flotsam), new Model(Greenery), Scuttling(-38, -60, 0), Scuttling(4, 86, 0.4f), Scuttling(76, -64, 0.7f));
+    public static Node Build(IReadOnlyList<Spot> plots) => new Model(Ground).Holding(
+        new Model(clay => Flotsam(clay, plots)), new Model(Greenery), new Model(Bathers.Sculpt),
+        Scuttling(-38, -60, 0), Scuttling(6, 90, 0.4f), Scuttling(86, -70, 0.7f));
 
     private static Node Scuttling(float x, float z, float shift)
     {
@@ -33,7 +32,7 @@ internal static class Beach
         Bay.Band(clay, 0, [(440, Sand), (130, Sand), (60, Sand.Lighter(0.2f)), (13, Sand), (8, Sand.Mixed(WetSand, 0.7f)), (-4, WetSand)]);
 
         // Ripples that the wind has drawn, in threes.
-        foreach (var at in Strewn(90, seed: 1))
+        foreach (var at in Strewn(60, seed: 1))
         {
             for (var line = 0; line < 3; line++)
             {
@@ -42,7 +41,7 @@ internal static class Beach
             }
         }
 
-        foreach (var (i, at) in Strewn(700, seed: 2).Index())
+        foreach (var (i, at) in Strewn(330, seed: 2).Index())
             clay.Patch(i % 3 == 0 ? Cream : WetSand, at with { Y = 0.08f }, 0.5, 0.6);
 
         // Somebody has padded from the promenade down to the water.
@@ -57,10 +56,10 @@ internal static class Beach
         }
     }
 
-    private static void Flotsam(Clay clay)
+    private static void Flotsam(Clay clay, IReadOnlyList<Spot> plots)
     {
         Colour[] colours = [Pink, White, Orange, Lilac, Coral];
-        foreach (var (i, at) in Strewn(150, seed: 5).Where(IsClear).Index())
+        foreach (var (i, at) in Strewn(100, seed: 5).Where(at => plots.All(plot => Vector3.Distance(plot.Position, at) > 19)).Index())
         {
             var colour = colours[i % colours.Length];
             if (i % 4 == 0)
@@ -69,16 +68,6 @@ internal static class Beach
                 clay.Ball(Reef.Lighter(0.3f), at, (1.4, 0.9, 1.1), (0, i * 31, 0));
             else
                 clay.Scallop(colour.Lighter(0.3f), at with { Y = 0.4f }, 3, (-62, i * 37 % 90 - 45, 0));
-        }
-
-        foreach (var (x, z, colour) in (ReadOnlySpan<(double, double, Colour)>)[(-76, -18, Teal), (88, 38, Pink), (-104, 84, Gold), (86, -34, Blue)])
-        {
-            using var pitch = clay.At((x, 0, z), (0, x / 5, 0));
-            clay.Shadow((0, 0, 2), 10, 9, 0.13);
-            for (var stripe = 0; stripe < 5; stripe++)
-                clay.Block(stripe % 2 == 0 ? colour : White, (3, 0.3, stripe * 3), (9, 0.5, 3.2), rounding: 0.2);
-            using (clay.At((-4, 0, -2), (-10, 0, -10)))
-                clay.BeachParasol(colour, 9, 18);
         }
     }
 
@@ -89,11 +78,8 @@ internal static class Beach
             clay.Palm((x, 0, z), height, lean);
             clay.ReefRock((x - lean, 0, z + 2), (3, 2.2, 2.6));
             clay.Tuft(Leaf, (x + Math.Sign(lean) * 3, 0, z + 2), 4.5);
-            clay.Tuft(Grass, (x + Math.Sign(lean) * 5.5, 0, z + 4));
         }
     }
-
-    private static bool IsClear(Xyz at) => Regions.All.OfType<Cove>().Single().Plots.All(plot => Vector3.Distance(plot.Position, at) > 18);
 
     private static IEnumerable<Xyz> Strewn(int count, int seed)
     {

@@ -12,14 +12,14 @@ internal sealed class ClamBed() : FurnitureDesign("clamBed", round: 4.6f)
 
     protected override (float, string)[] Sounds => [(0.1f, "snore")];
 
-    protected override PandaPose Pose(float t) => (PandaPose.OnBack.Leaning(x: 16) with
+    protected override PandaPose Pose(float t) => (PandaPose.OnBack.Leaning(x: 20) with
     {
-        LeftArm = new(150, 62 + 4 * Wave(t)),
-        RightArm = new(40, 40),
-        Legs = new(34, 18),
-        Head = (4 - 4 * Wave(t), 0, 10 + 3 * Wave(t)),
+        LeftArm = new(110, 66 + 4 * Wave(t)),
+        RightArm = new(60, 20),
+        Legs = new(24, 14),
+        Head = (20 - 4 * Wave(t), 0, 10 + 3 * Wave(t)),
         Eyes = Eyes.Asleep,
-        Mouth = 0.3 + 0.3 * Wave(t),
+        Mouth = 0.25 + 0.25 * Wave(t),
         Stretch = 0.025 * Wave(t),
         IsAloft = true,
     }).On(Spot.At(0, 5, 0));
@@ -52,9 +52,10 @@ internal sealed class ClamBed() : FurnitureDesign("clamBed", round: 4.6f)
 
     private static void Valve(Clay clay, double bulge)
     {
-        var (isLid, columns) = (bulge > 0, Ribs * 4);
-        clay.Sheet(columns, 5, (u, v) => Fan(isLid ? 1 - u : u, Out(v), bulge),
+        var (isLid, columns) = (bulge > 0, Ribs * 3);
+        clay.Sheet(columns, 4, (u, v) => Fan(isLid ? 1 - u : u, Out(v), bulge),
             static (u, v) => Cream.Mixed(Pink, v).Mixed(Nacre, 0.7f * v * (1 - Hop(u, Ribs))), back: Nacre);
+        using var coarse = clay.Fine(0.8);
         clay.Tube(Nacre, 0.6, [0, .. Enumerable.Range(0, columns + 1).Select(i => Fan((float)i / columns, 1, bulge)), 0]);
     }
 
@@ -63,24 +64,24 @@ internal sealed class ClamBed() : FurnitureDesign("clamBed", round: 4.6f)
         clay.Shadow((0, 0, 1), 18, 14);
         using (clay.At(Hinge))
             Valve(clay, bulge: -4.4);
-        clay.Ball(White, (0, 4.6, 2), (11, 2.4, 8.6));
+        clay.Dome(Cream, (0, 4.6, 2), (11, 2.4, 8.6));
         clay.Block(Sky, (0, 8.6, -4.6), (12, 3.6, 6.4), (32, 0, 0), rounding: 1.8);
         using (clay.Glowing(0.45))
         {
-            clay.Ball(Cream, (10, 7.6, 0.5), 2.4);
-            clay.Ball(White, (-13, 1.2, 11), 1.3);
-            clay.Ball(Pink, (-10.4, 0.9, 13), 0.95);
+            clay.Ball(Sky.Lighter(0.6f), (10, 8, 0.5), 2.6);
+            clay.Ball(White, (-11.5, 1.2, 13), 1.3);
+            clay.Ball(Pink, (-8.6, 0.9, 15), 0.95);
         }
 
-        clay.CoralSprig(Coral, (-15, 0, 4), 9);
-        clay.CoralSprig(Teal, (15, 0, 6), 7);
+        clay.CoralSprig(Coral, (-14, 0, 7), 7.5);
+        clay.CoralSprig(Teal, (14.5, 0, 7), 6);
         clay.Starfish(Gold, (12, 0, 12), 2.4);
     }
 
     private static void Quilt(Clay clay)
     {
-        clay.Dome(Teal.Lighter(0.25f), 0, (8, 6.2, 6.2));
-        clay.Starfish(Gold, (0, 5.2, 3.2), 2.2, (32, 0, 0));
-        clay.Mirrored(() => clay.Starfish(White, (4.8, 3.6, 3.4), 1.3, (45, 45, 0)));
+        clay.Dome(Teal.Lighter(0.25f), 0, (8.4, 6.2, 6.8));
+        clay.Starfish(Gold, (0, 5.2, 3.5), 2.2, (32, 0, 0));
+        clay.Mirrored(() => clay.Starfish(White, (5, 3.6, 3.7), 1.3, (45, 45, 0)));
     }
 }

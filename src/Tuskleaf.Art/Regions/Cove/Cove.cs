@@ -7,7 +7,7 @@ internal sealed class Cove() : RegionDesign("cove")
     public static readonly Colour Shallows = Colour.Hex(0xA5EBDD);
     public static readonly Colour OpenSea = Colour.Hex(0x45AFD8);
     public static readonly Colour WetSand = Colour.Hex(0xE9C385);
-    public static readonly Colour Reef = Colour.Hex(0xC2B2AE);
+    public static readonly Colour Reef = Colour.Hex(0xD2C0B8);
 
     public override IReadOnlyList<FurnitureDesign> Furniture { get; } =
     [
@@ -18,13 +18,13 @@ internal sealed class Cove() : RegionDesign("cove")
     /// <summary>The surfboard, the boat and the lighthouse are out in the bay.</summary>
     public override IReadOnlyList<Spot> Plots { get; } =
     [
-        Spot.At(4, 0, 10), Spot.At(-16, 0, -38).Turned(y: 14), Spot.At(25, 0, 62), Spot.At(-31, 0, -100), Spot.At(-31, 0, 14).Turned(y: 10),
-        Spot.At(4, 0, -102), Spot.At(-16, 0, 64), Spot.At(21, 0, -38).Turned(y: -12), Spot.At(39, 0, 14).Turned(y: -10), Spot.At(39, 0, -92),
+        Spot.At(4, 0, 16), Spot.At(-18, 0, -36).Turned(y: 10), Spot.At(25, 0, 66), Spot.At(-29, 0, -108), Spot.At(-31, 0, 16).Turned(y: 10),
+        Spot.At(6, 0, -106), Spot.At(-14, 0, 68), Spot.At(23, 0, -35).Turned(y: -12), Spot.At(39, 0, 18).Turned(y: -10), Spot.At(40, 0, -100),
     ];
 
     public override Colour Ground => Sand;
 
-    public override Node BuildScenery() => new Node().Holding(Bay.Build(), Beach.Build(), Promenade.Build(), Offshore.Build());
+    public override Node BuildScenery() => new Node().Holding(Bay.Build(), Beach.Build(Plots), Promenade.Build(), Offshore.Build());
 
     /// <summary>A sun shower: golden drops, and a rainbow over the bay.</summary>
     public override Node BuildWeather() => new Node().Holding(new Model(Rainbow), new Billboard(
@@ -60,7 +60,7 @@ internal sealed class Cove() : RegionDesign("cove")
     private static void Rainbow(Clay clay)
     {
         using var light = clay.Glowing();
-        using var place = clay.At((4, 0, -112));
+        using var place = clay.At((4, 0, -118));
         foreach (var (band, colour) in new[] { Coral, Orange, Gold, Grass, Blue, Lilac }.Index())
         {
             clay.Sheet(28, 1,
@@ -72,12 +72,13 @@ internal sealed class Cove() : RegionDesign("cove")
     /// <summary>A smoothed place in the sand, with a spade left ready.</summary>
     private static void ShellRing(Clay clay)
     {
-        clay.Patch(Sand.Lighter(0.35f), (0, 0.2, 0), 12.5, 12.5, WetSand);
+        clay.Patch(WetSand, (0, 0.15, 0), 14, 14, wobble: 0.04);
+        clay.Patch(Sand.Lighter(0.55f), (0, 0.25, 0), 11.5, 11.5, Sand.Lighter(0.3f));
         for (var i = 0; i < 14; i++)
         {
             var (sin, cos) = Math.SinCos(Math.Tau * i / 14);
             if (i % 2 == 0)
-                clay.Scallop(i % 4 == 0 ? Pink : White, (12.5 * sin, 0.5, 12.5 * cos + 1), 3, (-55, 0, 20 * sin));
+                clay.Scallop(i % 4 == 0 ? Sky : White, (12.5 * sin, 0.5, 12.5 * cos + 1), 3, (-55, 0, 20 * sin));
             else
                 clay.Ball(Reef, (12.5 * sin, 0.3, 12.5 * cos), (1.1, 0.7, 1));
         }

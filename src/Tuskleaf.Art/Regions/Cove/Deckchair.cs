@@ -26,13 +26,14 @@ internal sealed class Deckchair() : FurnitureDesign("deckchair", round: 5)
 
     protected override Parts Assemble()
     {
-        var parasol = new Model(static clay => clay.BeachParasol(Coral, 12, 30)).Placed(8, 0, -8).Turned(x: -8, z: 7);
+        var parasol = new Model(static clay => clay.BeachParasol(Coral, 11, 28)).Placed(9, 0, -5).Turned(x: -8, z: 2);
         var drink = new Model(Coconut).Placed(12, 8.6f, 5);
         return new Parts(new Model(Lounger).Holding(parasol, drink))
         {
             Joints = [parasol, drink],
             Idle = t => parasol.Turn(y: 72 * t),
-            Play = t => new Spot(Pose(t).RightPaw.Position, Chair.Rotation).Moved(1.2 - 3.2 * Sip(t), 0.4 - 1.2 * Sip(t), 1.6).Turned(x: -20 * Sip(t)).Put(drink),
+            Play = t => new Spot(Pose(t).RightPaw.Position, Chair.Rotation)
+                .Moved(1.2 - 3.2 * Sip(t), 0.4 - 1.2 * Sip(t), 1.6).Turned(x: -20 * Sip(t)).Put(drink),
         };
     }
 
@@ -41,15 +42,15 @@ internal sealed class Deckchair() : FurnitureDesign("deckchair", round: 5)
     private static void Lounger(Clay clay)
     {
         clay.Shadow((2, 0, 0), 17, 14);
-        clay.Dome(Cove.WetSand, (8, 0, -8), (3, 1.6, 3));
+        clay.Dome(Cove.WetSand, (9, 0, -5), (3, 1.6, 3));
         clay.Drum(Bark, (12, 0, 5), 0.9, 6);
         clay.Drum(Bark, (12, 0, 5), 2.4, 0.8);
         clay.Drum(Cream, (12, 5.6, 5), 4, 1);
         foreach (var (x, turn) in (ReadOnlySpan<(double, double)>)[(8.5, 8), (12, -16)])
         {
             using var sandal = clay.At((x, 0.4, 13.5), (0, turn, 0));
-            clay.Ball(Gold, 0, (1.4, 0.4, 2.7));
-            clay.Ring(Coral, (0, 0.2, -0.4), 1.1, 0.28, (-110, 0, 0), sweep: 180);
+            clay.Ball(Gold, 0, (1.3, 0.4, 3.1));
+            clay.Ring(Coral, (0, 0.2, -1.6), 1.1, 0.24, (-20, 0, 0), sweep: 180);
         }
 
         clay.Starfish(Orange, (-13, 0, 10), 2.4);

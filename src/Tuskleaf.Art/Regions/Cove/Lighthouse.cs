@@ -18,8 +18,8 @@ internal sealed class Lighthouse() : FurnitureDesign("lighthouse", round: 4.8f)
         var right = Keys(t, (0, 50), (0.07, 60), (0.2, 60), (0.27, 120), (0.4, 120), (0.47, 90), (0.6, 90), (0.7, 115), (0.94, 115), (1, 50));
         return (PandaPose.Standing.Leaning(z: (right - left) / 10) with
         {
-            LeftArm = new(-20, left + 14 * Wave(glad, 3)),
-            RightArm = new(-20, right - 14 * Wave(glad, 3)),
+            LeftArm = new(15, left + 14 * Wave(glad, 3)),
+            RightArm = new(15, right - 14 * Wave(glad, 3)),
             Head = (-4, (right - left) / 5, 0),
             Eyes = t > 0.68f ? Eyes.Smiling : Eyes.Open,
             Mouth = 0.2 + Hop(glad),
@@ -39,15 +39,19 @@ internal sealed class Lighthouse() : FurnitureDesign("lighthouse", round: 4.8f)
             Play = t =>
             {
                 var pose = Pose(t);
-                pose.LeftPaw.Turned(y: 18 * Wave(t, 7)).Put(left);
-                pose.RightPaw.Turned(y: 18 * Wave(t, 8)).Put(right);
+                Hold(left, pose.LeftPaw, 130 - pose.LeftArm.Out, Wave(t, 7));
+                Hold(right, pose.RightPaw, pose.RightArm.Out - 130, Wave(t, 8));
             },
         };
     }
 
+    /// <summary>Keeps a flag's face to the viewer, however the arm is turned.</summary>
+    private static void Hold(Node flag, Spot paw, double tilt, float flutter) =>
+        (paw with { Rotation = Quaternion.Identity }).Turned(x: -15, z: tilt * 0.8).Turned(y: 22 * flutter).Put(flag);
+
     private static void Islet(Clay clay)
     {
-        clay.Wash((0, 0, 1), 17, 15);
+        clay.Wash((0.5, 0, 2), 17, 15);
         clay.Drum(Cove.Reef, Foot with { Y = 0 }, 10, Foot.Y, 8.6, rounding: 1.2);
         clay.Dome(Grass, Foot with { Y = Foot.Y - 0.2f }, (8.2, 1, 8.2));
         foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(13, 3.5, 3.4), (8, 7.5, 2.7), (-4.5, -4, 4), (-9, -1.5, 2.6), (12, 9, 1.6)])
@@ -78,8 +82,8 @@ internal sealed class Lighthouse() : FurnitureDesign("lighthouse", round: 4.8f)
         clay.Ring(White, (0, 25.6, 0), 5.6, 0.25);
         clay.Around(10, _ => clay.Rod(White, (0, 23.4, 5.6), (0, 25.6, 5.6), 0.2));
         using (clay.Glowing())
-            clay.Drum(Gold.Lighter(0.45f), (0, 23.6, 0), 3, 6.4);
-        clay.Around(6, _ => clay.Rod(Teal, (1.55, 23.6, 2.7), (1.55, 30, 2.7), 0.25));
+            clay.Drum(Gold.Lighter(0.25f), (0, 23.6, 0), 3, 6.4);
+        clay.Around(6, _ => clay.Rod(White, (1.55, 23.6, 2.7), (1.55, 30, 2.7), 0.25));
         clay.Lathe(Coral, (0, 30, 0), [(4, 0), (3, 1.8), (1.2, 3.3), (0, 3.8)]);
         clay.Ball(Gold, (0, 34.4, 0), 0.9);
     }
@@ -87,15 +91,15 @@ internal sealed class Lighthouse() : FurnitureDesign("lighthouse", round: 4.8f)
     private static void Beam(Clay clay)
     {
         using var light = clay.Glowing();
-        clay.Mirrored(() => clay.Sheet(8, 2, static (u, v) => new Vector3(3 + 19 * v, 0, 0) + new Vector3(0, -Wave(u), Wave(u, shift: 0.25f)) * (1.6f + 3.4f * v),
-            static (_, v) => Gold.Lighter(0.6f).Faded(0.75f * (1 - v))));
+        clay.Mirrored(() => clay.Sheet(8, 2,
+            static (u, v) => new Vector3(3 + 19 * v, 0, 0) + new Vector3(0, -Wave(u), Wave(u, shift: 0.25f)) * (1.6f + 3.4f * v),
+            static (_, v) => Gold.Lighter(0.6f).Faded(0.9f * (1 - v))));
     }
 
-    /// <summary>Its stick carries on from the arm, and its cloth hangs on the inner side.</summary>
     private static void Flag(Clay clay, Colour colour, int side)
     {
-        clay.Rod(Bark, 0, (0, -7, 0), 0.28);
-        clay.Block(colour, (-side * 2, -5, 0), (4, 4, 0.4), rounding: 0.15);
-        clay.Ball(White, (-side * 2, -5, 0), (1.1, 1.1, 0.35));
+        clay.Rod(Bark, (0, -1.5, 0), (0, 7.5, 0), 0.28);
+        clay.Block(colour, (side * 2.3, 5.2, 0), (4.6, 4.2, 0.4), rounding: 0.15);
+        clay.Ball(White, (side * 2.3, 5.2, 0), (1.1, 1.1, 0.35));
     }
 }

@@ -7,12 +7,12 @@ internal static class Offshore
 {
     public static Node Build() => new Model(Islets).Holding(
         Glitter(seed: 1), Glitter(seed: 2), Glitter(seed: 3),
-        Sailing(Coral, 14, -160, 0), Sailing(Gold, -62, -236, 0.3f), Sailing(Pink, 96, -204, 0.6f),
-        Whale().Placed(34, 0, -232), Gliding(-14, -104, 0), Gliding(60, -160, 0.5f), Gliding(-80, -130, 0.2f));
+        Sailing(Coral, 10, -156, 0), Sailing(Gold, -62, -236, 0.3f), Sailing(Pink, 96, -204, 0.6f),
+        Whale().Placed(34, 0, -232), Gliding(-4, -112, 0), Gliding(60, -160, 0.5f), Gliding(-80, -130, 0.2f));
 
     private static void Islets(Clay clay)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-38, -160), (76, -262), (-108, -270)])
+        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-52, -176), (76, -262), (-108, -270)])
         {
             using var place = clay.At((x, 0, z));
             clay.Wash(0, 19, 14);
@@ -22,7 +22,7 @@ internal static class Offshore
             clay.Starfish(Coral, (0, 3, 5), 2.2, (15, 0, 0));
         }
 
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-66, -116), (78, -126), (-104, -168), (118, -176), (50, -172), (-8, -276)])
+        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-66, -116), (78, -126), (-104, -168), (118, -176), (60, -166), (-8, -276)])
         {
             using var place = clay.At((x, 0, z));
             clay.Wash((1, 0, 0), 10, 7.5);
@@ -37,11 +37,11 @@ internal static class Offshore
         var wavelets = new Model(clay =>
         {
             var dice = new Random(seed);
-            for (var i = 0; i < 55; i++)
+            for (var i = 0; i < 36; i++)
             {
                 var x = dice.Next(-140, 140);
                 var z = float.Lerp(Bay.Shore(x) - 20, -305, dice.NextSingle());
-                clay.Sheet(8, 1, (u, v) => (x + 8 * u, 0.12, z + 1.5 * Hop(u, 2) - v * (0.3 + 0.9 * Hop(u))), static (_, _) => White);
+                clay.Sheet(6, 1, (u, v) => (x + 8 * u, 0.12, z + 1.5 * Hop(u, 2) - v * (0.3 + 0.9 * Hop(u))), static (_, _) => White);
             }
         });
         return new Node().Holding(wavelets).Carrying(Animator.Playing(Clip.Loop("glitter", 6, time =>

@@ -4,7 +4,7 @@ namespace Tuskleaf.Art;
 internal sealed class Rowboat() : FurnitureDesign("rowboat", round: 8)
 {
     private const int Strokes = 5;
-    private const float Heading = -42;
+    private const float Heading = -50;
 
     private static readonly Vector3 Rowlock = new(7.6f, 6.6f, 3);
 
@@ -20,9 +20,9 @@ internal sealed class Rowboat() : FurnitureDesign("rowboat", round: 8)
         Model left = new(oar), right = new(oar);
         Aim(left, -1, new Vector3(-4, 7.6f, 5));
         Aim(right, 1, new Vector3(4, 7.6f, 5));
-        var gull = new Model(static clay => clay.Gull()).Placed(0, 7.6f, -12.4f).Turned(y: 70);
+        var gull = new Model(static clay => clay.Gull()).Placed(0, 7.6f, -13.8f).Turned(y: 70);
         var boat = new Model(Boat).Turned(y: Heading).Holding(left, right, gull);
-        return new Parts(new Model(static clay => clay.Wash(0, 16, 14.5)).Holding(boat))
+        return new Parts(new Model(static clay => clay.Wash(0, 15, 13)).Holding(boat))
         {
             Joints = [boat, left, right, gull],
             Idle = t =>
@@ -41,7 +41,7 @@ internal sealed class Rowboat() : FurnitureDesign("rowboat", round: 8)
     }
 
     private static Spot Afloat(float t) => Spot.At(1.2 * Wave(t), 0, 1.2 * Wave(t, shift: 0.25f))
-        .Turned(y: Heading + Keys(t, (0, 0), (0.62, 80)) + Keys(t, (0.56, 0), (0.95, 280))).Turned(x: 2.5 * Wave(t, Strokes), z: 2 * Wave(t, 3));
+        .Turned(y: Heading + Keys(t, (0, 0), (0.62, 100)) + Keys(t, (0.56, 0), (0.95, 260))).Turned(x: 2.5 * Wave(t, Strokes), z: 2 * Wave(t, 3));
 
     private static PandaPose Rowing(float t) => (PandaPose.Sitting.Leaning(x: 13 * Wave(t, Strokes, 0.25f) - 5) with
     {
@@ -66,26 +66,26 @@ internal sealed class Rowboat() : FurnitureDesign("rowboat", round: 8)
     {
         var (sin, cos) = float.SinCosPi(2 * round);
         var (flare, bow) = (0.66 + 0.34 * Math.Sqrt(up), Math.Max(0, -cos));
-        return (7.6 * sin * flare * (1 - 0.45 * bow * bow), up * (5.8 + 1.8 * bow * bow), (cos * 10.5 - 3 * bow * bow) * flare);
+        return (7.6 * sin * flare * (1 - 0.45 * bow * bow), up * (5.8 + 1.8 * bow * bow), (cos * 11.5 - 3 * bow * bow) * flare);
     }
 
     private static void Boat(Clay clay)
     {
-        foreach (var (strake, colour) in new[] { Coral, Coral, White }.Index())
-            clay.Sheet(24, 1, (u, v) => Hull(u, (strake + v) / 3), (_, _) => colour, back: Wood.Lighter(0.1f * strake));
-        clay.Tube(Bark.Lighter(0.2f), 0.65, [.. Enumerable.Range(0, 25).Select(static i => Hull(i / 24f, 1))]);
-        clay.Patch(Wood.Darker(0.2f), (0, 1.2, -0.4), 5.8, 8.6);
+        foreach (var (strake, colour) in new[] { White, Coral, Coral }.Index())
+            clay.Sheet(24, 1, (u, v) => Hull(u, (strake + v) / 3), (_, _) => colour, back: Wood.Lighter(0.15f * strake));
+        clay.Tube(Cream, 0.65, [.. Enumerable.Range(0, 25).Select(static i => Hull(i / 24f, 1))]);
+        clay.Patch(Wood.Darker(0.2f), (0, 1.2, -0.4), 5.8, 9.4);
         clay.Block(Biscuit, (0, 2.4, -1.5), (12.4, 0.9, 4.6));
-        clay.Block(Biscuit, (0, 4.4, 7.4), (8, 0.9, 3));
+        clay.Block(Biscuit, (0, 4.4, 8.2), (8, 0.9, 3));
         clay.Mirrored(() => clay.Ball(Gold, Rowlock, 0.8));
-        clay.Lifebuoy((0, 3.8, 10.8), 2, (14, 0, 0));
+        clay.Lifebuoy((0, 3.8, 11.8), 2, (14, 0, 0));
         clay.Drum(Teal, (0, 2, -7), 1.7, 3.4, 2.1);
-        clay.Cone(Orange, (0, 7.4, -7), 1.1, 2.6, (180, 0, 0));
+        clay.Mirrored(() => clay.Ball(Orange, (0.7, 6.6, -7), (0.7, 1.5, 0.4), (0, 0, -30)));
     }
 
     private static void Oar(Clay clay)
     {
-        clay.Rod(Biscuit, (0, 0, -4.6), (0, 0, 7), 0.45);
-        clay.Ball(Gold, (0, 0, 8.4), (1.5, 0.4, 2.8), (0, 0, 40));
+        clay.Rod(Bark.Lighter(0.2f), (0, 0, -4.6), (0, 0, 7), 0.45);
+        clay.Ball(Gold, (0, 0, 8.4), (1.6, 0.4, 2.8));
     }
 }

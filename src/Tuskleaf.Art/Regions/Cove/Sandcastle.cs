@@ -5,7 +5,7 @@ namespace Tuskleaf.Art;
 /// <summary>A moated castle with a crab in its tower. The panda pats a bucket, which hops off one turret more.</summary>
 internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
 {
-    private static readonly Colour Packed = WetSand.Mixed(Amber, 0.25f);
+    private static readonly Colour Packed = WetSand.Mixed(Gold, 0.22f);
 
     public override Xyz Size => (32, 28, 26);
 
@@ -16,7 +16,7 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
         var (raised, glad) = (Hop(Between(t, 0, 0.48f), 3), Keys(t, (0.5, 0), (0.6, 1), (0.88, 1), (1, 0)));
         return (PandaPose.Sitting.Leaning(x: 6 - 8 * raised - 10 * glad) with
         {
-            RightArm = new(84 + 46 * raised + 50 * glad, 22 + 34 * glad),
+            RightArm = new(80 + 44 * raised + 50 * glad, 14 + 34 * glad),
             LeftArm = new(35 + 115 * glad, 24 + 28 * glad),
             Head = (4 - 8 * glad, 12 - 30 * glad, 7 * glad * Wave(t, 4)),
             Eyes = glad > 0.3f ? Eyes.Smiling : Eyes.Open,
@@ -28,15 +28,15 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
     protected override Parts Assemble()
     {
         var spade = new Model(static clay => clay.Spade(Coral)).Placed(-9, 7.5f, 4).Turned(z: 14);
-        var bucket = new Model(Bucket).Placed(0, 0, 11);
-        var crab = new Model(static clay => clay.Crab()).Placed(12.5f, 12, 0).Scaled(0.85f);
+        var bucket = new Model(Bucket).Placed(-1.5f, 0, 12);
+        var crab = new Model(static clay => clay.Crab()).Placed(12.5f, 13, 0.4f).Scaled(0.85f);
         var flag = new Model(static clay => clay.Slab(Coral, (2, 0, 0), [(-2, -1.7), (3.4, 0), (-2, 1.7)], 0.5)).Placed(5, 28, -7);
         return new Parts(new Model(Castle).Holding(spade, bucket, crab, flag))
         {
             Joints = [spade, bucket, crab, flag],
             Idle = t =>
             {
-                crab.Move(y: Keys(t, (0, -1.6), (0.15, 0.6), (0.75, 0.6), (0.9, -1.6)));
+                crab.Move(y: Keys(t, (0, 0), (0.6, 0), (0.68, -2.6), (0.85, -2.6), (0.93, 0)));
                 crab.Turn(z: 10 * Wave(t, 5));
                 flag.Turn(y: 24 * Wave(t, 4));
             },
@@ -54,13 +54,13 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
     {
         clay.Shadow((2, 0, 0), 18, 14, 0.12);
         clay.Dome(WetSand, (-8.6, 0, 4), (3.4, 1.5, 3));
-        using (clay.At((0, 0, 11), scale: 0.62))
+        using (clay.At((-1.5, 0, 12), scale: 0.62))
             Tower(clay, 0, 3.4, 6);
 
         using var grounds = clay.At((5, 0, -4));
-        clay.Ring(WetSand, (0, 0.1, 0), 12, 1.1);
-        clay.Patch(Lagoon, (0, 0.45, 0), 12, 12, Shallows);
-        clay.Drum(Packed, 0, 9.4, 2, 8.6);
+        clay.Ring(WetSand, (0, 0.1, 0), 12.6, 0.9);
+        clay.Patch(Lagoon, (0, 0.45, 0), 12.4, 12.4);
+        clay.Drum(Packed, 0, 8.8, 2, 8.4);
         clay.Block(Packed, (0, 5, 0.5), (13, 7, 10));
         for (var x = -3; x <= 3; x += 3)
             clay.Block(Packed, (x, 9, 4.8), (1.8, 1.8, 1.4), rounding: 0.3);
@@ -81,9 +81,10 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
     private static void Tower(Clay clay, Xyz at, double radius, double height)
     {
         using var place = clay.At(at);
-        clay.Lathe(Packed, 0, [(radius * 1.1, 0), (radius * 0.85, height - 2), (radius * 0.85, height - 2), (radius * 1.1, height - 1.4), (radius * 1.1, height)]);
-        clay.Patch(Packed.Darker(0.2f), (0, height - 0.1, 0), radius * 1.1, radius * 1.1);
-        clay.Around(6, _ => clay.Block(Packed, (0, height + 0.5, radius * 0.92), (radius * 0.6, 1.6, 1.1), rounding: 0.3));
+        var (wide, narrow) = (radius * 1.1, radius * 0.85);
+        clay.Lathe(Packed, 0, [(wide, 0), (narrow, height - 2), (narrow, height - 2), (wide, height - 1.4), (wide, height)]);
+        clay.Patch(Packed.Darker(0.2f), (0, height - 0.1, 0), wide, wide);
+        clay.Around(6, _ => clay.Lathe(Packed, (0, height, 0), [(wide, 0), (wide, 1.4), (wide - 1.1, 1.4), (wide - 1.1, 0)], sweep: 36));
         clay.Ball(Bark, (0, height - 4.2, radius * 0.9), (0.7, 1.2, 0.3));
     }
 

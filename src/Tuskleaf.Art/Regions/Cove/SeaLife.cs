@@ -15,7 +15,7 @@ internal static class SeaLife
                 var reach = MathF.Sqrt(v) * (0.62f + 0.28f * cos + 0.1f * Hop(u, 5));
                 return (sin * reach, cos * reach, 0.25 * Hop(v));
             }, (u, _) => colour.Mixed(Coral, 0.3f * (1 - Hop(u, 5))));
-            clay.Slab(colour, 0, [(-0.28, -0.1), (0.28, -0.1), (0, 0.3)], 0.1);
+            clay.Patch(colour, 0, 0.3, 0.14, turn: (90, 0, 0));
         }
 
         /// <summary>Lies flat unless it is turned.</summary>
@@ -62,10 +62,15 @@ internal static class SeaLife
         {
             using var place = clay.At(at, scale: height / 7);
             using var wind = clay.Swaying(0.5, height);
-            clay.Rod(colour, (0, 0.5, 0), (0.2, 6.4, 0), 0.75, 0.65);
-            clay.Rod(colour, (0, 1.6, 0), (-2.2, 3, 0.3), 0.6);
-            clay.Rod(colour, (-2.2, 3, 0.3), (-2.5, 5, 0.3), 0.6);
-            clay.Rod(colour, (0, 2.8, 0), (2.3, 4.8, 0.2), 0.6);
+            for (var i = -2; i <= 2; i++)
+            {
+                using var branch = clay.At((i * 0.3, 0, i % 2 * 0.5), (0, 0, -21 * i));
+                var length = 6.2 - Math.Abs(i) * 1.1 + i * 0.3;
+                clay.Lathe(colour, 0, [(0.7, 0), (0.45, length)]);
+                clay.Ball(colour.Lighter(0.4f), (0, length, 0), 0.8);
+                if (Math.Abs(i) == 1)
+                    clay.Rod(colour, (0, length * 0.5, 0), (i * 0.5, length * 0.75, 1.4), 0.5);
+            }
         }
     }
 }

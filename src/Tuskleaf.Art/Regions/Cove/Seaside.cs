@@ -12,7 +12,8 @@ internal static class Seaside
         {
             const int Joints = 6;
             using var place = clay.At(at);
-            clay.Shadow((lean + 3, 0, -1), 12, 9, 0.13);
+            using var coarse = clay.Fine(0.7);
+            clay.Shadow((lean + 3, 0, -1), 12, 9, 0.11);
             using var wind = clay.Swaying(1, height);
             for (var i = 0; i < Joints; i++)
             {
@@ -21,8 +22,8 @@ internal static class Seaside
                     clay.Lathe(i % 2 == 0 ? Wood : Wood.Darker(0.12f), 0, [(radius * 0.8, 0), (radius, length), (0, length + 0.6)]);
             }
 
-            using var crown = clay.At(Trunk(Joints), (-14, at.X * 7, 0));
-            clay.Around(3, _ => clay.Ball(Bark, (0, -1.4, 2), 1.6));
+            using var crown = clay.At(Trunk(Joints), (0, at.X * 7, 0));
+            clay.Around(3, _ => clay.Ball(Bark, (0, -2.2, 2), 1.5));
             clay.Around(6, i => clay.Frond(i % 2 == 0 ? Leaf : Leaf.Mixed(Pine, 0.5f), 14, rise: 5, droop: 9));
             clay.Around(3, _ =>
             {
@@ -38,11 +39,15 @@ internal static class Seaside
         {
             var half = length * 0.24 * Math.Pow(Hop(v), 0.7) * (1 - 0.16 * float.CosPi(v * 7));
             return ((1 - 2 * u) * half, rise * Out(v) - droop * v * v - Math.Abs(1 - 2 * u) * half * 0.45, length * v);
-        }, (u, _) => colour.Lighter(0.22f * Hop(u)), back: Pine);
+        }, (u, _) => colour.Lighter(0.22f * Hop(u)));
 
         /// <summary>A worn boulder.</summary>
-        public void ReefRock(Xyz at, Xyz radii) =>
-            clay.Dome(Reef.Mixed(Slate, 0.18f + 0.18f * MathF.Sin(at.X * 3 + at.Z)), at with { Y = at.Y + radii.Y * 0.25f }, radii, (0, at.X * 20, 0), 110);
+        public void ReefRock(Xyz at, Xyz radii)
+        {
+            var colour = Reef.Mixed(Slate, 0.14f + 0.14f * MathF.Sin(at.X * 3 + at.Z));
+            using (clay.Fine(0.75))
+                clay.Dome(colour, at with { Y = at.Y + radii.Y * 0.25f }, radii, (0, at.X * 20, 0), down: 110);
+        }
 
         /// <summary>Pale water with a frill of foam, for whatever stands in the sea.</summary>
         public void Wash(Xyz at, double radiusX, double radiusZ)

@@ -28,10 +28,10 @@ internal sealed class Surfboard() : FurnitureDesign("surfboard", round: 4.5f)
 
     protected override Parts Assemble()
     {
-        var wave = new Model(Breaker).Placed(0, 0, -4);
+        var wave = new Model(Breaker).Placed(0.5f, 0, -3);
         var spray = Seaside.Spray(14, 120).Placed(-10, 0, 0);
         var board = new Model(Board).Placed(4, 1.2f, 6).Turned(y: 14).Holding(spray);
-        return new Parts(new Model(static clay => clay.Wash(0, 17.5, 15)).Holding(wave, board))
+        return new Parts(new Model(static clay => clay.Wash((-1, 0, 0), 18, 14)).Holding(wave, board))
         {
             Joints = [wave, board],
             Props = [spray],
@@ -58,33 +58,32 @@ internal sealed class Surfboard() : FurnitureDesign("surfboard", round: 4.5f)
         var outward = -float.SinPi(2 * round);
         var radius = reach + half * outward;
         return (
-            -2.5 + radius * cos - foot * (outward * 7 - 2),
+            -2.5 + radius * cos - foot * (outward * 5 - 2.5),
             (13.5 + radius * sin) * (1 - foot),
             float.CosPi(2 * round) * (half * 1.3 + foot * 2));
     }
 
     private static void Breaker(Clay clay)
     {
-        clay.Sheet(14, 22, Curl, static (u, v) =>
-            Lagoon.Mixed(OpenSea.Mixed(Blue, 0.6f), Between(v, 0, 0.2f)).Mixed(Shallows, Math.Max(0, Wave(u)) * 0.9f * Between(v, 0, 0.2f)), back: OpenSea);
-        for (var i = 0; i < 11; i++)
-        {
-            var along = 0.42f + 0.056f * i;
-            clay.Ball(White, Curl(0.78f, along), 1.3 + 1.2 * Hop(i / 11f) + 0.3 * (i % 2));
-            if (i < 8)
-                clay.Ball(White, Curl(0.92f, along + 0.04f), 1 + 0.7 * Hop(i / 8f));
-        }
+        var deep = OpenSea.Mixed(Blue, 0.6f);
+        clay.Sheet(16, 16, Curl, (u, v) => Lagoon.Mixed(deep.Mixed(Shallows, Between(u, -0.02f, 0.2f) * Between(u, 0.6f, 0.4f)), Between(v, 0, 0.15f)));
+        using var coarse = clay.Fine(0.8);
+        foreach (var (round, from, to) in (ReadOnlySpan<(float, float, float)>)[(0.99f, 0.1f, 0.5f), (0.9f, 0.16f, 0.36f), (0.08f, 0.06f, 0.3f)])
+            clay.Tube(Sky, 0.2, [.. Enumerable.Range(0, 4).Select(i => Curl(round, float.Lerp(from, to, i / 3f)))], 0.45);
+        for (var i = 0; i < 8; i++)
+            clay.Ball(White, Curl(i % 2 == 0 ? 0.76f : 0.88f, 0.46f + 0.075f * i), 1.7 + 1.3 * Hop(i / 8f) - 0.6 * (i % 2));
+        foreach (var (x, y, size) in (ReadOnlySpan<(double, double, double)>)[(7, 21, 0.9), (7.6, 16.5, 0.7), (3.6, 25, 0.7)])
+            clay.Ball(White, (x, y, 0), size);
 
-        foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(-14, 6, 2.2), (-11, 8.5, 1.6), (-8.5, 9.6, 1.1), (3, 2, 1.8), (6, 0, 1.2)])
+        foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(-15, 4, 2), (-12, 6.5, 2.4), (-8.5, 7.6, 1.6), (3, 2, 1.8), (6, 0, 1.2)])
             clay.Dome(White, (x, 0.2, z), size);
     }
 
     private static void Board(Clay clay)
     {
         clay.Ball(Coral, 0, (12, 0.9, 4.6));
-        clay.Ball(Cream, (0, 0.3, 0), (11.2, 0.75, 1.5));
-        clay.Ball(Gold, (0, 0.45, 0), (10.4, 0.7, 0.6));
-        clay.Starfish(White, (7.4, 0.75, 0), 1.9);
+        clay.Ball(Cream, (0, 0.3, 0), (11.2, 0.8, 1.6));
+        clay.Starfish(Gold, (7.4, 0.75, 0), 1.9);
         clay.Slab(Gold, (-8.5, -1.2, 0), [(-1.6, -1.2), (1.4, 0.8), (-0.8, 0.8)], 0.5);
     }
 }

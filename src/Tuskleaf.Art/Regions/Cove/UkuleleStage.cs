@@ -27,7 +27,7 @@ internal sealed class UkuleleStage() : FurnitureDesign("ukulele", round: 3.2f)
         var (gull, flame) = (new Mesh(static clay => clay.Gull()), new Mesh(Flame));
         Model[] gulls = [new Model(gull).Placed(-11.5f, 6, 8).Turned(y: 40), new Model(gull).Placed(11.5f, 6, 8).Turned(y: -40)];
         Model[] flames = [new Model(flame).Placed(-14.5f, 21, -2), new Model(flame).Placed(14.5f, 21, -2)];
-        var notes = Seaside.Rising("note", 1.8f, Plum, Teal, Blue).Placed(8, 17, 6);
+        var notes = Seaside.Rising("note", 1.2f, Plum, Night).Placed(10, 19, 6);
         return new Parts(new Model(Platform).Holding([ukulele, notes, .. gulls, .. flames]))
         {
             Joints = [ukulele, .. gulls, .. flames],
@@ -60,22 +60,27 @@ internal sealed class UkuleleStage() : FurnitureDesign("ukulele", round: 3.2f)
         clay.Shadow(0, 18, 14);
         using (clay.At(0, scale: (1, 1, 0.75)))
         {
-            clay.Gores(Tan, Gold.Mixed(Tan, 0.5f), 28, [(14.6, 0), (13.4, Deck - 0.4)]);
-            clay.Drum(Wood, (0, Deck - 1, 0), 14, 1);
+            clay.Gores(Bark, Tan, 28, [(14.6, 0), (13.4, Deck - 0.4)]);
+            clay.Drum(Wood.Lighter(0.3f), (0, Deck - 1, 0), 14, 1);
             for (var x = -10.5; x < 11; x += 3.5)
-                clay.Block(Wood.Darker(0.25f), (x, Deck, 0), (0.3, 0.1, 2 * Math.Sqrt(180 - x * x)));
+                clay.Patch(Wood.Darker(0.15f), (x, Deck + 0.05, 0), 0.2, Math.Sqrt(180 - x * x));
         }
 
         clay.Shadow((0, Deck - 0.2, 2), 6.5, 5);
         for (var ray = 0; ray < 9; ray++)
         {
             using var fan = clay.At((0, 11, -7 - ray % 2 * 0.5), (0, 0, 22.5 * (ray - 4)));
-            clay.Slab(ray % 2 == 0 ? Coral : Orange, (0, 9, 0), [(0, -9), (2.6, 2), (1.8, 3.8), (0, 4.8), (-1.8, 3.8), (-2.6, 2)], 0.8);
+            var colour = ray % 2 == 0 ? Pink.Mixed(Coral, 0.3f) : Gold.Lighter(0.55f);
+            clay.Slab(colour, (0, 9, 0), [(0, -9), (2.6, 2), (1.8, 3.8), (0, 4.8), (-1.8, 3.8), (-2.6, 2)], 0.8);
         }
 
-        clay.Ball(Gold, (0, 11.5, -6.4), (6.5, 6.5, 0.8));
+        clay.Drum(Gold, (0, 11.5, -6.8), 6.5, 1, turn: (90, 0, 0));
         for (var x = -9; x <= 9; x += 6)
-            clay.Ball(Teal, (x, 6, -5.4 + Math.Abs(x) * 0.04), (4, 4.2, 0.8));
+        {
+            clay.Patch(White, (x, 6.6, -5.5), 4.1, 4.2, turn: (90, 0, 0));
+            clay.Patch(Cove.Lagoon, (x, 5.6, -5.3), 3.8, 4.2, turn: (90, 0, 0));
+        }
+
         for (var i = -2; i <= 2; i++)
             clay.Blossom(i % 2 == 0 ? Pink : White, (i * 3.8, Deck - 0.4, 11.2 - i * i * 0.42), 1.9);
         clay.Mirrored(() =>
@@ -90,11 +95,11 @@ internal sealed class UkuleleStage() : FurnitureDesign("ukulele", round: 3.2f)
     /// <summary>Its neck runs up y from the middle of its body.</summary>
     private static void Instrument(Clay clay)
     {
-        clay.Drum(Amber, (0, -0.6, -0.7), 2.8, 1.4, turn: (90, 0, 0));
-        clay.Drum(Amber, (0, 2.2, -0.7), 2.1, 1.4, turn: (90, 0, 0));
+        clay.Drum(Coral, (0, -0.6, -0.7), 2.8, 1.4, turn: (90, 0, 0));
+        clay.Drum(Coral, (0, 2.2, -0.7), 2.1, 1.4, turn: (90, 0, 0));
         clay.Patch(Ink, (0, 1.2, 0.75), 1, 1, turn: (90, 0, 0));
         clay.Block(Bark, (0, 6, 0.5), (1.2, 6.4, 0.7), rounding: 0.2);
-        clay.Block(Amber, (0, 9.8, 0.5), (1.8, 2.2, 0.8));
+        clay.Block(Coral, (0, 9.8, 0.5), (1.8, 2.2, 0.8));
         clay.Block(Bark, (0, -1.4, 0.8), (2, 0.6, 0.4));
         clay.Mirrored(() =>
         {
