@@ -18,8 +18,8 @@ internal sealed class Cove() : RegionDesign("cove")
     /// <summary>The surfboard, the boat and the lighthouse are out in the bay.</summary>
     public override IReadOnlyList<Spot> Plots { get; } =
     [
-        Spot.At(4, 0, 16), Spot.At(-18, 0, -36).Turned(y: 10), Spot.At(25, 0, 66), Spot.At(-29, 0, -108), Spot.At(-31, 0, 16).Turned(y: 10),
-        Spot.At(6, 0, -106), Spot.At(-14, 0, 68), Spot.At(23, 0, -35).Turned(y: -12), Spot.At(39, 0, 18).Turned(y: -10), Spot.At(40, 0, -100),
+        Spot.At(4, 0, 13), Spot.At(-18, 0, -36).Turned(y: 10), Spot.At(25, 0, 66), Spot.At(-29, 0, -108), Spot.At(-31, 0, 16).Turned(y: 10),
+        Spot.At(6, 0, -106), Spot.At(-17, 0, 68), Spot.At(23, 0, -35).Turned(y: -12), Spot.At(39, 0, 18).Turned(y: -10), Spot.At(40, 0, -100),
     ];
 
     public override Colour Ground => Sand;
@@ -65,7 +65,7 @@ internal sealed class Cove() : RegionDesign("cove")
         {
             clay.Sheet(28, 1,
                 (u, v) => new Vector3(-float.CosPi(u), float.SinPi(u) * 0.85f, 0) * (52 - 2.4f * (band - v)),
-                (u, _) => colour.Lighter(0.2f).Faded(0.75f * Between(Hop(u), 0, 0.6f)));
+                (u, _) => colour.Lighter(0.25f).Faded(0.92f * Between(Hop(u), 0, 0.6f)));
         }
     }
 
@@ -78,7 +78,7 @@ internal sealed class Cove() : RegionDesign("cove")
         {
             var (sin, cos) = Math.SinCos(Math.Tau * i / 14);
             if (i % 2 == 0)
-                clay.Scallop(i % 4 == 0 ? Sky : White, (12.5 * sin, 0.5, 12.5 * cos + 1), 3, (-55, 0, 20 * sin));
+                clay.Scallop(i % 4 == 0 ? Pink : White, (12.5 * sin, 0.5, 12.5 * cos + 1), 3, (-55, 0, 20 * sin));
             else
                 clay.Ball(Reef, (12.5 * sin, 0.3, 12.5 * cos), (1.1, 0.7, 1));
         }

@@ -50,7 +50,7 @@ internal sealed class Deckchair() : FurnitureDesign("deckchair", round: 5)
         {
             using var sandal = clay.At((x, 0.4, 13.5), (0, turn, 0));
             clay.Ball(Gold, 0, (1.3, 0.4, 3.1));
-            clay.Ring(Coral, (0, 0.2, -1.6), 1.1, 0.24, (-20, 0, 0), sweep: 180);
+            clay.Ring(Coral, (0, 0.3, 0.6), 1.15, 0.26, (-140, 0, 0), sweep: 180);
         }
 
         clay.Starfish(Orange, (-13, 0, 10), 2.4);

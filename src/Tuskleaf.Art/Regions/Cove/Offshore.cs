@@ -7,7 +7,7 @@ internal static class Offshore
 {
     public static Node Build() => new Model(Islets).Holding(
         Glitter(seed: 1), Glitter(seed: 2), Glitter(seed: 3),
-        Sailing(Coral, 10, -156, 0), Sailing(Gold, -62, -236, 0.3f), Sailing(Pink, 96, -204, 0.6f),
+        Sailing(Coral, 6, -150, 0), Sailing(Gold, -62, -236, 0.3f), Sailing(Pink, 96, -204, 0.6f),
         Whale().Placed(34, 0, -232), Gliding(-4, -112, 0), Gliding(60, -160, 0.5f), Gliding(-80, -130, 0.2f));
 
     private static void Islets(Clay clay)
@@ -37,7 +37,7 @@ internal static class Offshore
         var wavelets = new Model(clay =>
         {
             var dice = new Random(seed);
-            for (var i = 0; i < 36; i++)
+            for (var i = 0; i < 50; i++)
             {
                 var x = dice.Next(-140, 140);
                 var z = float.Lerp(Bay.Shore(x) - 20, -305, dice.NextSingle());

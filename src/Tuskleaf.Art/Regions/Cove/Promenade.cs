@@ -59,8 +59,7 @@ internal static class Promenade
         using var place = clay.At(at);
         clay.Shadow(0, 10, 8);
         using var wind = clay.Swaying(0.4, 6);
-        using var coarse = clay.Fine(0.7);
-        clay.Around(6, _ => clay.Frond(Leaf.Mixed(Pine, 0.5f), 9.5, rise: 5, droop: 3.5));
+        clay.Around(7, _ => clay.Frond(Leaf.Mixed(Pine, 0.5f), 9.5, rise: 5, droop: 3.5));
         clay.Dome(Leaf, 0, (5, 7, 4.5));
         clay.Blossom(colour, (-2.4, 5.8, 3), 2.3);
         clay.Blossom(colour, (2.8, 5, 3.4), 1.9);

@@ -18,7 +18,7 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
         {
             RightArm = new(80 + 44 * raised + 50 * glad, 14 + 34 * glad),
             LeftArm = new(35 + 115 * glad, 24 + 28 * glad),
-            Head = (4 - 8 * glad, 12 - 30 * glad, 7 * glad * Wave(t, 4)),
+            Head = (-7, -18 * glad, 7 * glad * Wave(t, 4)),
             Eyes = glad > 0.3f ? Eyes.Smiling : Eyes.Open,
             Mouth = glad,
             Stretch = 0.06 * glad * Hop(t, 8),
@@ -30,7 +30,7 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
         var spade = new Model(static clay => clay.Spade(Coral)).Placed(-9, 7.5f, 4).Turned(z: 14);
         var bucket = new Model(Bucket).Placed(-1.5f, 0, 12);
         var crab = new Model(static clay => clay.Crab()).Placed(12.5f, 13, 0.4f).Scaled(0.85f);
-        var flag = new Model(static clay => clay.Slab(Coral, (2, 0, 0), [(-2, -1.7), (3.4, 0), (-2, 1.7)], 0.5)).Placed(5, 28, -7);
+        var flag = new Model(static clay => clay.Slab(Blue, (2, 0, 0), [(-2, -1.7), (3.4, 0), (-2, 1.7)], 0.5)).Placed(5, 28, -7);
         return new Parts(new Model(Castle).Holding(spade, bucket, crab, flag))
         {
             Joints = [spade, bucket, crab, flag],
@@ -42,7 +42,7 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
             },
             Play = t =>
             {
-                Pose(t).RightPaw.Put(spade);
+                Pose(t).RightPaw.Turned(y: -35).Put(spade);
                 var lifted = Keys(t, (0.52, 0), (0.62, 1), (0.86, 1), (0.97, 0));
                 bucket.Move(x: 7 * lifted * lifted * lifted, y: 6.5f * lifted);
                 bucket.Turn(z: -28 * lifted * lifted + 3 * Wave(Between(t, 0.14f, 0.5f), 5));
@@ -84,7 +84,7 @@ internal sealed class Sandcastle() : FurnitureDesign("sandcastle", round: 4)
         var (wide, narrow) = (radius * 1.1, radius * 0.85);
         clay.Lathe(Packed, 0, [(wide, 0), (narrow, height - 2), (narrow, height - 2), (wide, height - 1.4), (wide, height)]);
         clay.Patch(Packed.Darker(0.2f), (0, height - 0.1, 0), wide, wide);
-        clay.Around(6, _ => clay.Lathe(Packed, (0, height, 0), [(wide, 0), (wide, 1.4), (wide - 1.1, 1.4), (wide - 1.1, 0)], sweep: 36));
+        clay.Around(6, _ => clay.Block(Packed, (0, height + 0.5, wide - 0.55), (radius * 0.6, 1.6, 1.1), rounding: 0.3));
         clay.Ball(Bark, (0, height - 4.2, radius * 0.9), (0.7, 1.2, 0.3));
     }
 

@@ -46,8 +46,8 @@ internal sealed class Surfboard() : FurnitureDesign("surfboard", round: 4.5f)
 
     private static float Jump(float t) => Hop(Between(t, 0.6f, 0.85f));
 
-    private static Spot Riding(float t) => Spot.At(5 + 2.2 * Wave(t, 2, 0.25f), 1.9 + 0.5 * Wave(t, 2) + 6 * Jump(t), 6.5)
-        .Turned(y: 10 + 12 * Wave(t, 2) + Keys(t, (0.6, 0), (0.85, 360)), z: 8 * Wave(t, 2));
+    private static Spot Riding(float t) => Spot.At(5 + 2.2 * Wave(t, 2, 0.25f), 1.9 + 0.5 * Wave(t, 2) + 8 * Jump(t), 6.5)
+        .Turned(y: 4 + 12 * Wave(t, 2), z: 7 * Wave(t, 2) + 16 * Wave(Between(t, 0.6f, 0.85f)) * Jump(t));
 
     /// <summary>A point of the wave's skin: round its body, and along it from the sea to the tip of the curl.</summary>
     private static Xyz Curl(float round, float along)
@@ -57,24 +57,19 @@ internal sealed class Surfboard() : FurnitureDesign("surfboard", round: 4.5f)
         var foot = Math.Pow(1 - Between(along, 0, 0.3f), 2);
         var outward = -float.SinPi(2 * round);
         var radius = reach + half * outward;
-        return (
-            -2.5 + radius * cos - foot * (outward * 5 - 2.5),
-            (13.5 + radius * sin) * (1 - foot),
-            float.CosPi(2 * round) * (half * 1.3 + foot * 2));
+        var depth = float.CosPi(2 * round) * (half * 1.3 + foot * 2);
+        return (radius * cos - 2.5 - foot * (outward * 5 - 2.5), (13.5 + radius * sin) * (1 - foot), depth);
     }
 
     private static void Breaker(Clay clay)
     {
         var deep = OpenSea.Mixed(Blue, 0.6f);
         clay.Sheet(16, 16, Curl, (u, v) => Lagoon.Mixed(deep.Mixed(Shallows, Between(u, -0.02f, 0.2f) * Between(u, 0.6f, 0.4f)), Between(v, 0, 0.15f)));
-        using var coarse = clay.Fine(0.8);
         foreach (var (round, from, to) in (ReadOnlySpan<(float, float, float)>)[(0.99f, 0.1f, 0.5f), (0.9f, 0.16f, 0.36f), (0.08f, 0.06f, 0.3f)])
             clay.Tube(Sky, 0.2, [.. Enumerable.Range(0, 4).Select(i => Curl(round, float.Lerp(from, to, i / 3f)))], 0.45);
-        for (var i = 0; i < 8; i++)
-            clay.Ball(White, Curl(i % 2 == 0 ? 0.76f : 0.88f, 0.46f + 0.075f * i), 1.7 + 1.3 * Hop(i / 8f) - 0.6 * (i % 2));
-        foreach (var (x, y, size) in (ReadOnlySpan<(double, double, double)>)[(7, 21, 0.9), (7.6, 16.5, 0.7), (3.6, 25, 0.7)])
-            clay.Ball(White, (x, y, 0), size);
-
+        clay.Tube(White, 1.9, [.. Enumerable.Range(0, 5).Select(static i => Curl(0.78f, 0.5f + 0.124f * i))], 1.5);
+        for (var i = 0; i < 6; i++)
+            clay.Ball(White, Curl(0.9f, 0.53f + 0.085f * i), 1.5 + 0.9 * Hop(i / 6f));
         foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(-15, 4, 2), (-12, 6.5, 2.4), (-8.5, 7.6, 1.6), (3, 2, 1.8), (6, 0, 1.2)])
             clay.Dome(White, (x, 0.2, z), size);
     }

@@ -70,11 +70,11 @@ internal sealed class UkuleleStage() : FurnitureDesign("ukulele", round: 3.2f)
         for (var ray = 0; ray < 9; ray++)
         {
             using var fan = clay.At((0, 11, -7 - ray % 2 * 0.5), (0, 0, 22.5 * (ray - 4)));
-            var colour = ray % 2 == 0 ? Pink.Mixed(Coral, 0.3f) : Gold.Lighter(0.55f);
+            var colour = ray % 2 == 0 ? Pink.Mixed(Coral, 0.3f) : Cream;
             clay.Slab(colour, (0, 9, 0), [(0, -9), (2.6, 2), (1.8, 3.8), (0, 4.8), (-1.8, 3.8), (-2.6, 2)], 0.8);
         }
 
-        clay.Drum(Gold, (0, 11.5, -6.8), 6.5, 1, turn: (90, 0, 0));
+        clay.Drum(Gold.Lighter(0.3f), (0, 11.5, -6.8), 6.5, 1, turn: (90, 0, 0));
         for (var x = -9; x <= 9; x += 6)
         {
             clay.Patch(White, (x, 6.6, -5.5), 4.1, 4.2, turn: (90, 0, 0));
@@ -95,11 +95,11 @@ internal sealed class UkuleleStage() : FurnitureDesign("ukulele", round: 3.2f)
     /// <summary>Its neck runs up y from the middle of its body.</summary>
     private static void Instrument(Clay clay)
     {
-        clay.Drum(Coral, (0, -0.6, -0.7), 2.8, 1.4, turn: (90, 0, 0));
-        clay.Drum(Coral, (0, 2.2, -0.7), 2.1, 1.4, turn: (90, 0, 0));
+        clay.Drum(Amber, (0, -0.6, -0.7), 2.8, 1.4, turn: (90, 0, 0));
+        clay.Drum(Amber, (0, 2.2, -0.7), 2.1, 1.4, turn: (90, 0, 0));
         clay.Patch(Ink, (0, 1.2, 0.75), 1, 1, turn: (90, 0, 0));
         clay.Block(Bark, (0, 6, 0.5), (1.2, 6.4, 0.7), rounding: 0.2);
-        clay.Block(Coral, (0, 9.8, 0.5), (1.8, 2.2, 0.8));
+        clay.Block(Amber, (0, 9.8, 0.5), (1.8, 2.2, 0.8));
         clay.Block(Bark, (0, -1.4, 0.8), (2, 0.6, 0.4));
         clay.Mirrored(() =>
         {
