@@ -36,8 +36,8 @@ internal static class Bay
         return (new Vector3(x, y, Shore(x) + rows[row].Inland), Vector3.UnitY, rows[row].Colour);
     });
 
-    private static void Sea(Clay clay) =>
-        Band(clay, 0.06f, [(0, Shallows.Mixed(Sand, 0.35f)), (-7, Shallows), (-22, Lagoon), (-50, Lagoon), (-110, OpenSea), (-260, OpenSea.Mixed(Blue, 0.6f))]);
+    private static void Sea(Clay clay) => Band(clay, 0.06f,
+        [(0, Shallows.Mixed(Sand, 0.35f)), (-7, Shallows), (-22, Lagoon), (-50, Lagoon), (-110, OpenSea), (-260, OpenSea.Mixed(Blue, 0.6f))]);
 
     /// <summary>A scalloped line of white along the shore.</summary>
     private static void Foam(Clay clay, float shift, float width) => clay.Grid(Columns * 4, 1, (column, row) =>

@@ -13,7 +13,7 @@ internal static class Beach
 
     public static Node Build(IReadOnlyList<Spot> plots) => new Model(Ground).Holding(
         new Model(clay => Flotsam(clay, plots)), new Model(Greenery), new Model(Bathers.Sculpt),
-        Scuttling(-38, -60, 0), Scuttling(6, 90, 0.4f), Scuttling(86, -70, 0.7f));
+        Scuttling(1, -58, 0), Scuttling(6, 90, 0.4f), Scuttling(86, -70, 0.7f));
 
     private static Node Scuttling(float x, float z, float shift)
     {
@@ -32,12 +32,13 @@ internal static class Beach
         Bay.Band(clay, 0, [(440, Sand), (130, Sand), (60, Sand.Lighter(0.2f)), (13, Sand), (8, Sand.Mixed(WetSand, 0.7f)), (-4, WetSand)]);
 
         // Ripples that the wind has drawn, in threes.
+        var ripple = Sand.Mixed(WetSand, 0.55f);
         foreach (var at in Strewn(60, seed: 1))
         {
             for (var line = 0; line < 3; line++)
             {
                 var (x, z, length) = (at.X + line * 1.5f, at.Z + line * 2.6f, line == 1 ? 13 : 9);
-                clay.Sheet(6, 1, (u, v) => (x + length * (u - 0.5), 0.05, z + 0.8 * Wave(u) - v * Hop(u)), static (_, _) => Sand.Mixed(WetSand, 0.55f));
+                clay.Sheet(6, 1, (u, v) => (x + length * (u - 0.5), 0.05, z + 0.8 * Wave(u) - v * Hop(u)), (_, _) => ripple);
             }
         }
 

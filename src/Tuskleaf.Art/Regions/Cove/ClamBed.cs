@@ -64,11 +64,11 @@ internal sealed class ClamBed() : FurnitureDesign("clamBed", round: 4.6f)
         clay.Shadow((0, 0, 1), 18, 14);
         using (clay.At(Hinge))
             Valve(clay, bulge: -4.4);
-        clay.Dome(Cream.Mixed(Gold, 0.2f), (0, 4.6, 2), (11, 2.4, 8.6));
-        clay.Block(Sky, (0, 8.6, -4.6), (12, 3.6, 6.4), (32, 0, 0), rounding: 1.8);
+        clay.Dome(Sky, (0, 4.6, 2), (11, 2.4, 8.6));
+        clay.Block(White, (0, 8.6, -4.6), (12, 3.6, 6.4), (32, 0, 0), rounding: 1.8);
         using (clay.Glowing(0.45))
         {
-            clay.Ball(White, (10, 8, 0.5), 2.6);
+            clay.Ball(Cream, (10, 8, 0.5), 2.6);
             clay.Ball(White, (-11.5, 1.2, 13), 1.3);
             clay.Ball(Pink, (-8.6, 0.9, 15), 0.95);
         }

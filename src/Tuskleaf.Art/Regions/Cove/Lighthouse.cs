@@ -54,7 +54,7 @@ internal sealed class Lighthouse() : FurnitureDesign("lighthouse", round: 4.8f)
         clay.Wash((0.5, 0, 2), 17, 15);
         clay.Drum(Cove.Reef, Foot with { Y = 0 }, 10, Foot.Y, 8.6, rounding: 1.2);
         clay.Dome(Grass, Foot with { Y = Foot.Y - 0.2f }, (8.2, 1, 8.2));
-        foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(13, 3.5, 3.4), (8, 7.5, 2.7), (-4.5, -4, 4), (-9, -1.5, 2.6), (12, 9, 1.6)])
+        foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(13, 3.5, 3.4), (8, 7.5, 2.7), (-4.5, -4, 4), (-9, -1.5, 2.6)])
             clay.ReefRock((x, 0, z), (size, size, size * 0.9));
         clay.Starfish(Orange, (8, 2.9, 8.7), 1.9, (35, 0, 0));
         clay.Tuft(Leaf, (12, 4, 0.5));

@@ -112,7 +112,7 @@ internal static class Seaside
     }));
 
     /// <summary>Notes, bubbles or snores that drift up one after another.</summary>
-    public static Billboard Rising(string sprite, float perSecond, params Colour[] colours) => new(new Particles(new ParticleLook(Sprites.Get("fx", sprite))
+    public static Billboard Rising(string sprite, float perSecond, params Colour[] colours) => new(new Particles(new(Sprites.Get("fx", sprite))
     {
         Colours = colours,
         PerSecond = perSecond,

@@ -64,13 +64,14 @@ internal sealed class Surfboard() : FurnitureDesign("surfboard", round: 4.5f)
     private static void Breaker(Clay clay)
     {
         var deep = OpenSea.Mixed(Blue, 0.6f);
-        clay.Sheet(16, 16, Curl, (u, v) => Lagoon.Mixed(deep.Mixed(Shallows, Between(u, -0.02f, 0.2f) * Between(u, 0.6f, 0.4f)), Between(v, 0, 0.15f)));
+        clay.Sheet(16, 16, Curl, (u, v) =>
+            Lagoon.Mixed(deep.Mixed(Shallows, Between(u, -0.02f, 0.2f) * Between(u, 0.6f, 0.4f)), Between(v, 0, 0.15f)));
         foreach (var (round, from, to) in (ReadOnlySpan<(float, float, float)>)[(0.99f, 0.1f, 0.5f), (0.9f, 0.16f, 0.36f), (0.08f, 0.06f, 0.3f)])
             clay.Tube(Sky, 0.2, [.. Enumerable.Range(0, 4).Select(i => Curl(round, float.Lerp(from, to, i / 3f)))], 0.45);
         clay.Tube(White, 1.9, [.. Enumerable.Range(0, 5).Select(static i => Curl(0.78f, 0.5f + 0.124f * i))], 1.5);
         for (var i = 0; i < 6; i++)
             clay.Ball(White, Curl(0.9f, 0.53f + 0.085f * i), 1.5 + 0.9 * Hop(i / 6f));
-        foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(-15, 4, 2), (-12, 6.5, 2.4), (-8.5, 7.6, 1.6), (3, 2, 1.8), (6, 0, 1.2)])
+        foreach (var (x, z, size) in (ReadOnlySpan<(double, double, double)>)[(-15, 4, 2), (-12, 6.5, 2.4), (-8.5, 7.6, 1.6), (3, 2, 1.8)])
             clay.Dome(White, (x, 0.2, z), size);
     }
 
