@@ -5,9 +5,9 @@ public static class Icons
 {
     public static IEnumerable<Sprite> OfFurniture => Regions.Furniture.Select(static design => Of(design.Key, design.Build));
 
-    public static IEnumerable<Sprite> OfFlyings => Flyings.All.Select(static design => Of(design.Key, design.Build));
+    public static IEnumerable<Sprite> OfFlyings => Flyings.All.Select(static design => Of(design.Key, design.Build, design.BestSide));
 
-    public static IEnumerable<Sprite> OfSkins => Skins.All.Select(static design => new ModelSprite(design.Key, design.Build));
+    public static IEnumerable<Sprite> OfSkins => Skins.All.Select(static design => new ModelSprite(design.Key, design.BuildDisplay) { Pitch = 16 });
 
     public static IEnumerable<Sprite> OfPandas => Pandas.Shapes.Select(static shape => new ModelSprite(shape.Name, () =>
     {
@@ -29,10 +29,10 @@ public static class Icons
         },
     });
 
-    private static ModelSprite Of(string name, Func<Animator> build) => new(name, () =>
+    private static ModelSprite Of(string name, Func<Animator> build, float turn = -20) => new(name, () =>
     {
         var model = build();
         model.Pose();
-        return new Node().Turned(y: -20).Holding(model);
+        return new Node().Turned(y: turn).Holding(model);
     });
 }

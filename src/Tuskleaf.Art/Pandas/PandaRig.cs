@@ -9,7 +9,7 @@ public sealed class PandaRig : Node
     private const float BlinkEvery = 3.7f;
     private const float BlinkLasts = 0.14f;
 
-    private static readonly Dictionary<(PandaShape, PandaCoat), Meshes> Sculpted = [];
+    private static readonly Dictionary<(PandaShape, PandaCoat), PandaMeshes> Sculpted = [];
     private static readonly Mesh ShadowMesh = new(static clay => clay.Shadow(0, 7, 6.5));
     private static int built;
 
@@ -18,13 +18,15 @@ public sealed class PandaRig : Node
 
     private readonly Model eyes = new();
     private readonly Model mouth = new();
+    private readonly Model tail = new();
     private readonly Model shadow = new(ShadowMesh);
-    private Meshes? meshes;
+    private PandaMeshes? meshes;
 
     public PandaRig(string opening = PandaMoves.Seat)
     {
         this.Holding(shadow, Skeleton, FollowBone, HeadingBone);
         Skeleton.Head.Holding(eyes, mouth);
+        Skeleton.Body.Add(tail);
         Foods = [.. Food.All.Select(food => Skeleton.RightArm.Add(food.Build().Off()))];
         Animator = Attach(new Animator(PandaMoves.All.Select(move => Clip.Loop(move.Name, move.Length, t => Take(move.Pose(t))))) { Opening = opening });
     }
@@ -45,47 +47,29 @@ public sealed class PandaRig : Node
     public void Become(PandaShape shape, PandaCoat coat)
     {
         if (!Sculpted.TryGetValue((shape, coat), out meshes))
-            Sculpted[(shape, coat)] = meshes = new Meshes(shape, coat);
+            Sculpted[(shape, coat)] = meshes = new PandaMeshes(shape, coat);
 
-        (Skeleton.Body.Mesh, Skeleton.Head.Mesh, mouth.Mesh, mouth.Position) = (meshes.Body, meshes.Head, meshes.Mouth, shape.MouthPlace);
+        (Skeleton.Body.Mesh, Skeleton.Head.Mesh, tail.Mesh, tail.Position) = (meshes.Body, meshes.Head, meshes.Tail, shape.TailRoot);
         Skeleton.LeftArm.Mesh = Skeleton.RightArm.Mesh = meshes.Arm;
         Skeleton.LeftLeg.Mesh = Skeleton.RightLeg.Mesh = meshes.Leg;
         Animator.Pose();
     }
 
+    /// <summary>Takes a pose as a living thing does: breathing, blinking and swishing its tail.</summary>
     public void Take(in PandaPose pose)
     {
         var time = Clock.PlayTime + phase;
-        Skeleton.Take(pose with { Stretch = pose.Stretch + 0.014 * Math.Sin(time * 2.2) });
+        Skeleton.Take(pose with { Stretch = pose.Stretch + 0.016 * Math.Sin(time * 2.2) });
+        tail.Rotation = Angles.ToRotation((Xyz)(0, 7 * Math.Sin(time * 1.9), 6 * Math.Sin(time * 2.7)));
+
         // Off the stage it is sitting for its portrait.
         var isBlinking = IsLive && pose.Eyes == Eyes.Open && time % BlinkEvery < BlinkLasts;
         eyes.Mesh = meshes?.Eyes[(int)(isBlinking ? Eyes.Asleep : pose.Eyes)];
-        mouth.Scale = pose.Mouth > 0.05 ? new Vector3(1, (float)pose.Mouth, 1) : Vector3.Zero;
+        mouth.Mesh = meshes?.Mouths[(int)Math.Round(Math.Clamp(pose.Mouth, 0, 1) * PandaMeshes.MouthSteps)];
 
         FollowBone.Position = pose.Hips.Position;
         var across = Vector3.Transform(Vector3.UnitX, pose.Hips.Rotation);
         HeadingBone.Rotation = Angles.Facing(Vector3.Cross(across, Vector3.UnitY)) * Angles.ToRotation(HeadingAtRest);
         (shadow.Position, shadow.Scale) = (pose.Hips.Position with { Y = 0 }, pose.IsAloft ? Vector3.Zero : Vector3.One);
-    }
-
-    private sealed class Meshes(PandaShape shape, PandaCoat coat)
-    {
-        public Mesh Body { get; } = Fine(1.3, clay => shape.SculptBody(clay, coat));
-
-        public Mesh Head { get; } = Fine(1.55, clay => shape.SculptHead(clay, coat));
-
-        public Mesh Arm { get; } = Fine(1.2, clay => shape.SculptArm(clay, coat));
-
-        public Mesh Leg { get; } = Fine(1.2, clay => shape.SculptLeg(clay, coat));
-
-        public Mesh Mouth { get; } = Fine(1.6, shape.SculptMouth);
-
-        public Mesh[] Eyes { get; } = [.. Enum.GetValues<Eyes>().Select(eyes => Fine(1.9, clay => shape.SculptEyes(clay, coat, eyes)))];
-
-        private static Mesh Fine(double factor, Action<Clay> sculpt) => new(clay =>
-        {
-            using (clay.Fine(factor))
-                sculpt(clay);
-        });
     }
 }

@@ -3,15 +3,17 @@ namespace Tuskleaf.Art;
 /// <summary>The five pandas. A shape and its coat share a name.</summary>
 public static class Pandas
 {
-    public static IReadOnlyList<PandaShape> Shapes { get; } = [new("bao"), new("mochi"), new("cocoa"), new("pebble"), new("maple")];
+    internal static readonly PandaShape Bao = new Bao(), Mochi = new Mochi(), Cocoa = new Cocoa(), Pebble = new Pebble(), Maple = new Maple();
+
+    public static IReadOnlyList<PandaShape> Shapes { get; } = [Bao, Mochi, Cocoa, Pebble, Maple];
 
     public static IReadOnlyList<PandaCoat> Coats { get; } =
     [
-        new("bao", Cream.Lighter(0.6f), Charcoal, Pink),
-        new("mochi", Pink.Lighter(0.85f), Pink.Mixed(Plum, 0.35f), Pink),
-        new("cocoa", Biscuit, Bark.Darker(0.2f), Coral.Lighter(0.4f)),
-        new("pebble", Snow, Slate.Mixed(Night, 0.45f), Lilac.Lighter(0.3f)),
-        new("maple", Cream, Orange.Mixed(Cherry, 0.45f), Pink),
+        new("bao", Cream.Lighter(0.6f), Charcoal.Lighter(0.06f), Pink),
+        new("mochi", Pink.Lighter(0.85f), Pink.Mixed(Cherry, 0.2f).Mixed(Lilac, 0.2f), Pink.Lighter(0.15f)),
+        new("cocoa", Tan.Lighter(0.2f), Bark.Darker(0.1f), Coral.Lighter(0.4f)),
+        new("pebble", Snow, Slate.Mixed(Blue, 0.35f).Mixed(Night, 0.15f), Lilac.Lighter(0.3f)),
+        new("maple", Orange.Mixed(Cherry, 0.22f), Bark.Darker(0.45f), Pink),
     ];
 
     /// <summary>The panda of that name in its own coat, playing a move.</summary>

@@ -1,12 +1,49 @@
 namespace Tuskleaf.Art;
 
-/// <summary>A hat or garment, cut to fit one panda: it sculpts on the joints of an empty skeleton.</summary>
-public sealed record SkinDesign(string Key, string Wearer, Action<PandaSkeleton> Dress)
+/// <summary>A hat or garment, cut to fit one panda. Its pieces hang on the joints of an empty skeleton.</summary>
+public sealed class SkinDesign
 {
+    private readonly PandaShape shape;
+    private readonly Mesh? head, body, sleeve, leg;
+
+    private SkinDesign(string key, PandaShape shape, Mesh? head, Mesh? body = null, Mesh? sleeve = null, Mesh? leg = null) =>
+        (Key, this.shape, this.head, this.body, this.sleeve, this.leg) = (key, shape, head, body, sleeve, leg);
+
+    public string Key { get; }
+
+    public string Wearer => shape.Name;
+
+    private LoosePiece[] Loose { get; set; } = [];
+
     public PandaSkeleton Build()
     {
         var skeleton = new PandaSkeleton();
-        Dress(skeleton);
+        (skeleton.Head.Mesh, skeleton.Body.Mesh) = (head, body);
+        skeleton.LeftArm.Mesh = skeleton.RightArm.Mesh = sleeve;
+        skeleton.LeftLeg.Mesh = skeleton.RightLeg.Mesh = leg;
+        foreach (var piece in Loose)
+            (head is null ? skeleton.Body : skeleton.Head).Add(piece.Build());
         return skeleton;
+    }
+
+    /// <summary>As a shop would show it: a hat by itself, and a garment on a tailor's dummy.</summary>
+    public Node BuildDisplay()
+    {
+        var skeleton = Build();
+        skeleton.Take(PandaPose.Standing with { Arms = new(10, 48), Legs = new(8, 10), Head = (24, 0, 0) });
+        return new Node().Holding(skeleton);
+    }
+
+    /// <param name="sculpt">Is given the wearer's skull.</param>
+    internal static SkinDesign Hat(string key, PandaShape shape, Action<Clay, Plump> sculpt) => new(key, shape, new Mesh(clay => sculpt(clay, shape.Skull)));
+
+    /// <param name="sculpt">Is given the wearer's belly, grown by the thickness of cloth.</param>
+    internal static SkinDesign Garment(string key, PandaShape shape, Action<Clay, Plump> sculpt, Action<Clay>? sleeve = null, Action<Clay>? leg = null) =>
+        new(key, shape, null, new Mesh(clay => sculpt(clay, shape.Belly.Grown(0.32))), sleeve is null ? null : new(sleeve), leg is null ? null : new(leg));
+
+    internal SkinDesign With(params LoosePiece[] pieces)
+    {
+        Loose = pieces;
+        return this;
     }
 }

@@ -15,9 +15,9 @@ internal sealed class ArtSheets(Player player, Studio studio)
             ($"rounds-{index + 1}", name => Shoot(name, 5, region.Furniture.SelectMany(design => Round(region, design)), 1620)),
             ($"region-{index + 1}", name => ShootRegion(name, region)),
         }),
-        ("pandas", name => Shoot(name, 5, PandaMoves.Own.SelectMany(move => Pandas.Shapes.Select(shape => Posing(shape.Name, move.Name))))),
-        ("skins", name => Shoot(name, 6, Skins.All.SelectMany(skin => new[] { Wearing(skin, "wave", 0), Wearing(skin, "cheer", 140) }), 1620)),
-        ("flyings", name => Shoot(name, 4, Flyings.All.SelectMany(design => new[] { Riding(design, 25), Riding(design, -110) }))),
+        ("pandas", name => Shoot(name, 5, PandaMoves.Own.SelectMany(move => Pandas.Shapes.Select(shape => Posing(shape.Name, move.Name))), 2160)),
+        ("skins", name => Shoot(name, 6, Skins.All.SelectMany(skin => new[] { Wearing(skin, "wave", 0), Wearing(skin, "cheer", 140) }), 2160)),
+        ("flyings", name => Shoot(name, 6, Flyings.All.Index().SelectMany(flying => Rides(flying.Item, flying.Index)), 2160)),
         ("icons", name => Shoot(name, 8, new[] { Icons.OfPandas, Icons.OfFurniture, Icons.OfSkins, Icons.OfFlyings, Icons.OfRegions }.SelectMany(Pictures))),
         ("sprites", name => Shoot(name, 15, SpriteFolders.Select(Sprites.InFolder).SelectMany(Pictures), 2160)),
     ];
@@ -68,8 +68,14 @@ internal sealed class ArtSheets(Player player, Studio studio)
         return new Cell(skin.Key, new ModelView((0, 13, 0), 16, new Node().Turned(y: turn).Holding(rig, worn)));
     }
 
-    private static Cell Riding(FlyingDesign design, float turn) => new(design.Key,
-        new ModelView((0, 13, 0), 27, new Node().Turned(y: turn).Holding(design.Build(), Pandas.Build(Pandas.Shapes[0].Name, design.Move.Name))));
+    /// <summary>From the front as a screen shows it, and from two sides as the land does. After the default, each panda has two.</summary>
+    private static IEnumerable<Cell> Rides(FlyingDesign design, int index) => new (int Turn, int Pitch)[] { (0, 14), (-65, 35), (140, 35) }.Select(angles =>
+    {
+        var rider = Pandas.Build(Pandas.Shapes[Math.Max(0, index - 1) / 2].Name, design.Move.Name);
+        var view = new ModelView((0, 13, 0), 26, new Node().Turned(y: angles.Turn).Holding(design.Build(), rider));
+        view.Camera.Pitch = angles.Pitch;
+        return new Cell(design.Key, view);
+    });
 
     private void Shoot(string name, int columns, IEnumerable<Cell> subjects, int width = Width)
     {
