@@ -8,7 +8,7 @@ public static class TuskleafGame
     {
         Templates.Register();
         Scenes.Register(nameof(SceneEnum.Title), Title);
-        Scenes.Register(SceneLoader.LoadingScene, Loading);
+        Scenes.Register(SceneLoader.LoadingScene, static () => new LoadingScreen().Node);
         Scenes.Register(nameof(SceneEnum.InGame), Land);
         Scenes.Load(nameof(SceneEnum.Title));
     }
@@ -25,8 +25,6 @@ public static class TuskleafGame
             .Carrying(new IncomeManager());
         return new Node().Holding(services, new SoundManager(), new TitleUI(), new PopupManager()).Carrying(new GameInitializer(adverts));
     }
-
-    private static Node Loading() => new Node().Carrying(new SceneLoader());
 
     private static Node Land()
     {

@@ -6,6 +6,7 @@ internal sealed partial class Tour
     private static readonly Action<Player, Tour>[] Stops =
     [
         LandStops.Title,
+        LandStops.FirstFurniture,
         LandStops.Regions,
         DialogStops.Dialogs,
     ];
