@@ -2,7 +2,7 @@ namespace Tuskleaf.Game;
 
 public static partial class Templates
 {
-    private const float CoinSize = 68, BreezeSpeed = 0.9f;
+    private const float CoinSize = 68;
 
     private static void RegisterEffects()
     {
@@ -13,10 +13,6 @@ public static partial class Templates
 
         AddEffect(EffectKeys.Teleport, static () => new Effecter(LandEffects.Teleport(), LandEffects.TeleportSeconds));
         AddEffect(EffectKeys.RewardIcon, static () => new IngameRewardIcon());
-        AddBreeze("Ambient_grove", Breezes.Leaves);
-        AddBreeze("Ambient_cove", Breezes.Bubbles);
-        AddBreeze("Ambient_springs", Breezes.Snowflakes);
-        AddBreeze("Ambient_market", Breezes.Petals);
 
         AddEffect(EffectKeys.Goods, static () => new CoinEffecter(null, 52));
         AddEffect("CoinEffect_UI", static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), CoinSize));
@@ -30,9 +26,6 @@ public static partial class Templates
         var amount = Kit.Amount(Kit.Icon(42, AssetManager.GetItemIcon(ItemEnum.Gold)), count, 260);
         return new Effecter_ItemSlot(LandEffects.Pop(new Box().Holding(amount)), count, LandEffects.PopSeconds);
     }
-
-    private static void AddBreeze(string key, Func<Billboard> look) =>
-        AddEffect(key, () => new Effecter_windGrass(look(), Breezes.Seconds, BreezeSpeed));
 
     private static void AddEffect(string key, Func<IOnStage> build) => Add(ResourceEnum.Effects, key, build);
 }

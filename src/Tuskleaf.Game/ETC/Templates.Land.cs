@@ -2,10 +2,15 @@ namespace Tuskleaf.Game;
 
 public static partial class Templates
 {
+    private const float WispSeconds = 5, WispSpeed = 0.9f;
+
     private static void RegisterLand()
     {
         foreach (var region in Regions.All)
+        {
             Add(ResourceEnum.ETC, $"Region_{region.Key}", () => new RegionObject(region));
+            AddEffect($"Ambient_{region.Key}", () => new Effecter_windGrass(region.BuildAmbient(), WispSeconds, WispSpeed));
+        }
 
         foreach (var flying in Flyings.All)
             Add(ResourceEnum.Flyings, flying.Key, () => new FlyingObject(flying));
