@@ -33,7 +33,7 @@ public static class TuskleafGame
         // Things wake in this order, and the game needs all the others.
         return new Node()
             .Holding(new CameraManager(), units, new FlyingPool(), new SkinPool(), new EffectManager())
-            .Holding(new PopupManager(), new UIEffectManager(), new LoadingUI(), new PostAlarmManager())
-            .Holding(new Node("Game").Carrying(new SideJobManager()).Carrying(new GameManager(units)));
+            .Holding(new PopupManager(), new UIEffectManager(), new LoadingUI(), new PostAlarmManager(), new AlarmManager())
+            .Holding(new Node("Game").Carrying(new InputManager()).Carrying(new SideJobManager()).Carrying(new GameManager(units)));
     }
 }

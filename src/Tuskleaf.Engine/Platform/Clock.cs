@@ -24,7 +24,7 @@ public static class Clock
 
     public static long FrameCount { get; private set; }
 
-    internal static bool IsInFixedStep { get; set; }
+    public static bool IsInFixedStep { get; internal set; }
 
     public static DateTime ToLocal(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);

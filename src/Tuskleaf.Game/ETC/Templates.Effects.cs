@@ -7,7 +7,7 @@ public static partial class Templates
     private static void RegisterEffects()
     {
         AddEffect(EffectKeys.Gold, GoldPop);
-        AddEffect("FurnitureUpgrade", static () => new Effecter(LandEffects.Upgrade(), LandEffects.UpgradeSeconds));
+        AddEffect(EffectKeys.Upgrade, static () => new Effecter(LandEffects.Upgrade(), LandEffects.UpgradeSeconds));
         AddEffect(EffectKeys.Build, static () => new Effecter(LandEffects.Build(GS_Vellmoor.SecondsToReveal), LandEffects.BuildSeconds));
         AddEffect(EffectKeys.Call, static () => new Effecter(LandEffects.Call(), LandEffects.CallSeconds));
 
@@ -15,8 +15,8 @@ public static partial class Templates
         AddEffect(EffectKeys.RewardIcon, static () => new IngameRewardIcon());
 
         AddEffect(EffectKeys.Goods, static () => new CoinEffecter(null, 52));
-        AddEffect("CoinEffect_UI", static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), CoinSize));
-        AddEffect("CoinEffectCash_UI", static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Cash), CoinSize));
+        AddEffect(EffectKeys.GoldCoins, static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), CoinSize));
+        AddEffect(EffectKeys.CashCoins, static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Cash), CoinSize));
     }
 
     private static Effecter_ItemSlot GoldPop()

@@ -25,6 +25,9 @@ public static partial class Templates
 
     private static void RegisterScreens()
     {
+        Add(ResourceEnum.UI, nameof(PopupEnum.Menu_Panda), MenuPopup.Panda);
+        Add(ResourceEnum.UI, nameof(PopupEnum.Menu_Game), MenuPopup.Game);
+        Add(ResourceEnum.UI, nameof(PopupEnum.Menu_Mail), MenuPopup.Mail);
         AddScreen<ConfirmPopup>();
         AddScreen<AdverConfirmPopup>();
         AddScreen<VersionConfirmPopup>();

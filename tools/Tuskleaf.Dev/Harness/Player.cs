@@ -81,7 +81,11 @@ public sealed partial class Player
 
     private void ThrowOnErrors()
     {
-        if (unexpectedErrors.Count > 0)
-            throw new PlayException($"The game logged an error: {string.Join('\n', unexpectedErrors)}");
+        if (unexpectedErrors.Count == 0)
+            return;
+
+        var errors = string.Join('\n', unexpectedErrors);
+        unexpectedErrors.Clear();
+        throw new PlayException($"The game logged an error: {errors}");
     }
 }

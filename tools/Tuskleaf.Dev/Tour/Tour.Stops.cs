@@ -9,6 +9,8 @@ internal sealed partial class Tour
         LandStops.FirstFurniture,
         LandStops.Regions,
         DialogStops.Dialogs,
+        HudStops.Early,
+        HudStops.Full,
     ];
 
     public static IEnumerable<string> StopNames => Stops.Select(NameOf);

@@ -4,5 +4,6 @@ namespace Tuskleaf.Game;
 public static class EffectKeys
 {
     public const string Gold = "FurnitureGold", Build = "Furniture_Build", Call = "CallEff", Goods = "FurnitureGoodsEffect";
-    public const string Teleport = "PandaTeleport", RewardIcon = "ingameRewardIcon";
+    public const string Teleport = "PandaTeleport", RewardIcon = "ingameRewardIcon", Upgrade = "FurnitureUpgrade";
+    public const string GoldCoins = "CoinEffect_UI", CashCoins = "CoinEffectCash_UI";
 }

@@ -10,7 +10,7 @@ public sealed class EffectManager : SingletonMono<EffectManager>
     /// <inheritdoc cref="EffectPools.Create"/>
     public void CreateEffect(string? key, Action<Effecter?> handler) => pool.Create(key, handler);
 
-    public void ShowAt(string key, Vector3 position) => CreateEffect(key, effect => effect?.ShowAt(position));
+    public void ShowAt(string key, Vector3 position, float scale = 1) => CreateEffect(key, effect => effect?.Scaled(scale).ShowAt(position));
 
     public void ReturnEffect(Effecter effect) => pool.Return(effect);
 }

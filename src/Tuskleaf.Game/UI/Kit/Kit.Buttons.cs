@@ -45,11 +45,14 @@ public static partial class Kit
     }
 
     /// <summary>What the player holds of a currency, on a pill.</summary>
-    public static ItemSlot Counter(float width = 290)
+    public static ItemSlot Counter(float width = 290, bool leadsToShop = false)
     {
         var (icon, count) = (Icon(96).CentredOn(Anchor.Left, x: 22), Text(size: 40).Inset(left: 76, right: 20, bottom: 6));
         count.Wraps = false;
-        return new ItemSlot(new Box().Sized(width, 92).Holding(new Picture(Plates.Pill).Inset(top: 6, bottom: 6), icon, count), icon, count);
+        var cell = (leadsToShop ? new Button() : new Box()).Sized(width, 92).Holding(new Picture(Plates.Pill).Inset(top: 6, bottom: 6), icon, count);
+        if (leadsToShop)
+            cell.Holding(count.Inset(left: 76, right: 70, bottom: 6), Icon("plus", 52).CentredOn(Anchor.Right, -44, 3));
+        return new ItemSlot(cell, icon, count);
     }
 
     /// <summary>A square cell with a thing and how many of it.</summary>

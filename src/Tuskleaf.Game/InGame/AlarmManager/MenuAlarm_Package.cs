@@ -1,0 +1,49 @@
+namespace Tuskleaf.Game;
+
+/// <summary>Also counts down to the end of the timed package that ends first.</summary>
+/// <param name="timeChip">What the time is written on; it shows only while there is one.</param>
+public sealed class MenuAlarm_Package(Box timeChip, Label txtTs) : MenuAlarm(LockEnum.Advertise_Package, AlarmEnum.ExistPackage)
+{
+    private const float TickSeconds = 0.5f, SearchSeconds = 5;
+
+    private readonly Countdown countdown = new(txtTs);
+    private DateTime expireTsLocal;
+    private int productId;
+    private float ts;
+
+    private static ShopDB db => PlayerStorage.DB<ShopDB>();
+
+    public void FindProduct()
+    {
+        var first = ShopCSVContainer.GetInstance().shopProducts.Values
+            .Where(static row => row.shopType == ShopDB.TimedPackage && db.IsBuyable(row.id)).MinBy(ExpiryOf);
+        (productId, expireTsLocal) = first is null ? default : (first.id, ExpiryOf(first));
+        RefreshTs();
+    }
+
+    public void RefreshTs()
+    {
+        timeChip.IsOn = productId != 0;
+        if (timeChip.IsOn)
+            countdown.Show(expireTsLocal - Clock.LocalNow);
+        else
+            txtTs.Text = "";
+    }
+
+    protected override void Wake() => FindProduct();
+
+    protected override void Step(float dt)
+    {
+        if ((ts += dt) <= (productId != 0 ? TickSeconds : SearchSeconds))
+            return;
+
+        // A package that has been bought is off sale, just like one whose time is up.
+        ts = 0;
+        if (db.IsBuyable(productId))
+            RefreshTs();
+        else
+            FindProduct();
+    }
+
+    private static DateTime ExpiryOf(ShopProductCSV row) => TimeManager.ConvertKRStrToDT_Local(db.GetActiveTs(row.id)).AddHours(row.expireHour);
+}
