@@ -3,8 +3,9 @@ namespace Tuskleaf.Art;
 /// <summary>Three ponies going round under a striped tent roof.</summary>
 internal sealed class Carousel() : FurnitureDesign("carousel", round: 9)
 {
-    private const int Ponies = 3;
-    private const double Track = 9.8, Eaves = 34, Saddle = 2.6;
+    private const double Track = 9.8, Eaves = 35, Saddle = 2.7;
+
+    private static readonly (Colour Coat, Colour Mane)[] Herd = [(Cream, Coral), (Pink, Plum), (Sky, Gold)];
 
     public override Xyz Size => (32, 44, 32);
 
@@ -12,29 +13,29 @@ internal sealed class Carousel() : FurnitureDesign("carousel", round: 9)
 
     protected override PandaPose Pose(float t)
     {
-        // The rider twists in the saddle to keep the player in sight.
-        var twist = -Wave(Lap(t), shift: 0.25f);
+        // Riding side-saddle faces outwards, and so towards the player for most of a lap.
+        var (aside, inFront) = (Wave(Lap(t)), Math.Max(0, Wave(Lap(t), shift: 0.25f)));
         return (PandaPose.Sitting with
         {
-            LeftArm = new(100 + 35 * Math.Max(0, -twist), 20 + Math.Max(0, -twist) * (32 + 16 * Wave(t, 14))),
-            RightArm = new(80, 8),
-            Legs = new(48, 44),
-            Head = (-4, 42 * twist, 4 * Wave(t, 4)),
+            LeftArm = new(40 + 105 * inFront, 40 + inFront * (12 + 16 * Wave(t, 14))),
+            RightArm = new(70, 48),
+            Legs = new(66 + 10 * Wave(t, 8), 16),
+            Head = (-4, -42 * aside, 4 * Wave(t, 4)),
             Eyes = Wave(t, 4) > 0.2f ? Eyes.Smiling : Eyes.Open,
             Mouth = 0.8,
             IsAloft = true,
-        }).Leaning(y: 34 * twist).On(Spot.Origin.Turned(y: 360 * Lap(t)).Then(Mount(0, t * 4)).Moved(0, Saddle, -1.4));
+        }).Leaning(y: -90 - 25 * aside).On(Spot.Origin.Turned(y: 360 * Lap(t)).Then(Mount(0, t * 4)).Moved(0.6, Saddle, -1.8));
     }
 
     protected override Parts Assemble()
     {
-        Model[] ponies = [.. new[] { (Cream, Coral), (Pink, Plum), (Sky, Gold) }.Select(static coat => new Model(clay => Pony(clay, coat.Item1, coat.Item2)))];
+        Model[] ponies = [.. Herd.Select(static pony => new Model(clay => Pony(clay, pony.Coat, pony.Mane)))];
         var ride = new Model(Ride).Holding(ponies);
         return new Parts(new Model(Plinth).Holding(ride))
         {
             Joints = [ride, .. ponies],
 
-            // The ponies differ, so the empty ride rocks to and fro; a whole turn in one idle round would be a whirl.
+            // The empty ride only rocks, so that the first pony is always near the front for its rider.
             Idle = t => Turn(0.06f * Wave(t), t * 2),
             Play = t => Turn(Lap(t), t * 4),
         };
@@ -42,16 +43,16 @@ internal sealed class Carousel() : FurnitureDesign("carousel", round: 9)
         void Turn(float laps, float strides)
         {
             Spot.Origin.Turned(y: 360 * laps).Put(ride);
-            for (var i = 0; i < Ponies; i++)
+            for (var i = 0; i < Herd.Length; i++)
                 Mount(i, strides).Put(ponies[i]);
         }
     }
 
     /// <summary>Lingers at the front and hurries round the back, where the roof hides the rider.</summary>
-    private static float Lap(float t) => t - 0.085f * Wave(t);
+    private static float Lap(float t) => t - 0.11f * Wave(t);
 
-    private static Spot Mount(int index, float strides) => Spot.Origin.Turned(y: 360.0 * index / Ponies)
-        .Moved(0, 8.8 + Wave(strides, shift: index / 3f), Track).Turned(y: 90).Turned(x: 5 * Wave(strides, shift: index / 3f + 0.25f));
+    private static Spot Mount(int index, float strides) => Spot.Origin.Turned(y: 360.0 * index / Herd.Length)
+        .Moved(0, 8.4 + Wave(strides, shift: index / 3f), Track).Turned(y: 90).Turned(x: 5 * Wave(strides, shift: index / 3f + 0.25f));
 
     private static void Plinth(Clay clay)
     {
@@ -62,17 +63,17 @@ internal sealed class Carousel() : FurnitureDesign("carousel", round: 9)
     private static void Ride(Clay clay)
     {
         clay.Lathe(Gold, 0, [(14.6, 1.4), (14.6, 2.6), (14.6, 2.6), (13.6, 2.6)]);
-        clay.Around(Ponies, _ => clay.Rod(Gold, (3.6, 2.6, Track), (3.6, Eaves, Track), 0.35));
-        clay.LitStar(Gold, (0, Eaves + 11.6, 0), 2.4);
+        clay.Around(Herd.Length, _ => clay.Rod(Gold, (4.2, 2.6, Track), (4.2, Eaves, Track), 0.35));
+        clay.LitStar(Gold, (0, Eaves + 10.2, 0), 2.4);
         using var lit = clay.Glowing(0.5);
         clay.Around(12, i =>
         {
             var cloth = i % 2 == 0 ? Coral : Cream;
             clay.Lathe(i % 2 == 0 ? Sand : Lanterns.Lamplight.Mixed(Orange, 0.4f), 0, [(13.7, 2.6), (0, 2.6)], sweep: 30);
             clay.Lathe(i % 2 == 0 ? Teal : Cream, 0, [(2.6, 2.6), (1.6, 5), (1.6, Eaves)], sweep: 30);
-            clay.Lathe(cloth, (0, Eaves, 0), [(13.4, 0), (12, 1.6), (6, 4.6), (2, 7.6), (0, 10)], sweep: 30);
-            clay.Patch(cloth, (0, Eaves - 0.2, 13.1), 3.3, 2.2, turn: (90, 0, 0));
-            clay.Bulb((3.5, Eaves + 0.3, 13.2), 0.8);
+            clay.Lathe(cloth, (0, Eaves, 0), [(12.4, 0), (11, 1.4), (5, 4), (1.8, 6.4), (0, 8.6)], sweep: 30);
+            clay.Lathe(cloth, (0, Eaves, 11.9), [(3.2, 0), (0, 0)], (90, 0, 0), sweep: 180);
+            clay.Bulb((3.2, Eaves + 0.3, 12), 0.8);
         });
     }
 
@@ -80,16 +81,16 @@ internal sealed class Carousel() : FurnitureDesign("carousel", round: 9)
     {
         using var lit = clay.Glowing(0.25);
         using var coarse = clay.Fine(0.85);
-        clay.Ball(coat, 0, (2.6, 2.5, 4.8));
-        clay.Dome(Teal, (0, 0.5, -1), (2.9, 2.3, 2.6));
+        clay.Ball(coat, (0, 0, -0.8), (2.8, 2.6, 5.6));
+        clay.Dome(Teal, (0, 0.5, -1.8), (3.1, 2.3, 3));
         clay.Rod(coat, (0, 0.8, 3.4), (0, 4, 5), 1.7, 1.4);
         clay.Rod(coat, (0, 4.6, 5.4), (0, 3.6, 7.6), 1.7, 1.25);
-        clay.Rod(mane, (0, 6, 4.9), (0, 3, 2.9), 1, 0.8);
-        clay.Rod(mane, (0, 1, -4.8), (0, -1.8, -6.4), 0.7, 1.1);
+        clay.Rod(mane, (0, 6, 4.9), (0, 2.8, 2.4), 1.2, 1);
+        clay.Rod(mane, (0, 1, -6.4), (0, -1.8, -8), 0.7, 1.1);
         clay.Mirrored(() =>
         {
             clay.Rod(coat, (1.3, -1, 2.8), (1.4, -3.6, 5), 0.95, 0.75);
-            clay.Rod(coat, (1.3, -1, -2.8), (1.4, -4.2, -4.2), 0.95, 0.75);
+            clay.Rod(coat, (1.3, -1, -4), (1.4, -4, -5.4), 0.95, 0.75);
             clay.Rod(coat, (0.9, 5.8, 5), (1.2, 7, 4.9), 0.5, 0.2);
             clay.Ball(Ink, (1.45, 4.9, 6.1), 0.34);
         });

@@ -3,13 +3,13 @@ namespace Tuskleaf.Art;
 /// <summary>A festival dragon that winds about its stage on fluffy feet. The panda dances its head on a pole.</summary>
 internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
 {
-    private const int Coils = 12;
-    private const float Floor = 1.2f, Pole = 13;
+    private const int Coils = 14;
+    private const float Floor = 1.2f, Pole = 14;
 
-    private static readonly Vector3 Stand = new(7, Floor + 9, 6);
+    private static readonly Vector3 Stand = new(8, Floor + 8, 6);
 
     /// <summary>The coils that somebody is walking under.</summary>
-    private static readonly int[] Walkers = [7, 10];
+    private static readonly int[] Walkers = [9, 12];
 
     public override Xyz Size => (34, 32, 28);
 
@@ -17,14 +17,14 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
 
     protected override PandaPose Pose(float t) => (PandaPose.Standing with
     {
-        RightArm = new(85 + 25 * Wave(t, 2), 62),
+        RightArm = new(85 + 35 * Wave(t, 2), 66),
         LeftArm = new(100 - 45 * Wave(t, 2), 55),
         LeftLeg = new(45 * Math.Max(0, Wave(t, 4)), 10),
         RightLeg = new(45 * Math.Max(0, -Wave(t, 4)), 10),
         Head = (-6, 8 * Wave(t), 7 * Wave(t, 2)),
         Eyes = Wave(t, 2) > 0 ? Eyes.Smiling : Eyes.Open,
         Mouth = 0.8,
-    }).Leaning(z: 5 * Wave(t, 4)).On(Spot.At(2.5 * Wave(t), Floor + 1.3 * Hop(t, 8), 8));
+    }).Leaning(z: 5 * Wave(t, 4)).On(Spot.At(1.5 * Wave(t), Floor + 1.3 * Hop(t, 8), 8));
 
     protected override Parts Assemble()
     {
@@ -32,7 +32,7 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
         var jaw = new Model(Jaw).Placed(0, -1.6f, 0.5f);
         var head = new Model(Head).Holding(jaw);
         var pole = new Model(static clay => clay.Rod(Gold, (0, -9, 0), (0, Pole, 0), 0.45));
-        Model[] body = [.. Enumerable.Range(1, Coils).Select(i => new Model(i < Coils ? coil : new Mesh(Tail)).Scaled(1.05f - 0.018f * i))];
+        Model[] body = [.. Enumerable.Range(1, Coils).Select(i => new Model(i < Coils ? coil : new Mesh(Tail)).Scaled(1.05f - 0.014f * i))];
         Model[] feet = [.. Enumerable.Range(0, 2 * Walkers.Length).Select(_ => new Model(foot))];
         return new Parts(new Model(Boards).Holding(head, pole).Holding(body).Holding(feet))
         {
@@ -43,7 +43,7 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
 
         void Wind(Vector3 grip, float t, float vigour)
         {
-            var held = Spot.Origin.Turned(z: -8 * vigour * (1 + Wave(t, 2))) with { Position = grip };
+            var held = Spot.Origin.Turned(z: -vigour * (16 - 6 * Wave(t, 2))) with { Position = grip };
             held.Put(pole);
             held.Moved(y: Pole).Turned(-8, 22 * vigour * Wave(t) - 8, 12 * vigour * Wave(t, 2)).Put(head);
             Spot.At(0, -1.6, 0.5).Turned(x: 12 + 26 * vigour * Hop(t, 4)).Put(jaw);
@@ -67,9 +67,9 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
     /// <summary>The body from the head, 0, to the tail, 1: back, down and round the left of the stage, with a wave running along it.</summary>
     private static Vector3 Spine(float along, Vector3 head, float t, float vigour)
     {
-        var (sin, cos) = float.SinCosPi(0.35f + 1.3f * along);
-        var height = Keys(along, (0, 21), (0.17, 17), (0.4, 19), (0.68, 8), (0.9, 7.5), (1, 9));
-        var resting = new Vector3(12.5f * sin, height + vigour * (3 - 2 * along) * Wave(t, 2, -1.5f * along), 11 * cos);
+        var (sin, cos) = float.SinCosPi(0.4f + 1.2f * along);
+        var height = Keys(along, (0, 20), (0.2, 15), (0.4, 16), (0.66, 8), (0.9, 7.5), (1, 9));
+        var resting = new Vector3(13 * sin, height + vigour * (2.4f - 1.6f * along) * Wave(t, 2, -1.5f * along), 10.5f * cos);
         return Vector3.Lerp(head, resting, Math.Min(1, along * 3.4f));
     }
 
@@ -99,8 +99,13 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
 
         clay.Mirrored(() =>
         {
-            clay.Ball(White, (2.1, 2.3, 2.8), 1.55);
-            clay.Ball(Charcoal, (2, 2.6, 3.9), 0.75);
+            using (clay.Fine(1.4))
+            {
+                clay.Ball(White, (2.1, 2.3, 2.8), 1.55);
+                clay.Ball(Charcoal, (2.1, 2.75, 3.75), 0.85);
+            }
+
+            clay.Ball(White, (2.3, 3.25, 4.35), 0.25);
             clay.Rod(Gold, (1.2, 4, 2.8), (3.6, 3.9, 2), 0.5);
             clay.Ball(Gold, (1.2, 0.9, 5.8), 0.7);
             clay.Rod(Cream, (1.8, 3.6, 0), (3, 8.2, -1), 0.7, 0.4);
@@ -121,17 +126,16 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
     {
         using var lit = clay.Glowing(0.35);
         using var coarse = clay.Fine(0.8);
-        clay.Lathe(Cherry, 0, [(0, -3.4), (2.4, -2.2), (3.1, -0.4)], (90, 0, 0));
-        clay.Lathe(Gold, 0, [(3.1, -0.4), (3.2, 0.5)], (90, 0, 0));
-        clay.Lathe(Coral, 0, [(3.2, 0.5), (2.5, 2.2), (0, 3.4)], (90, 0, 0));
-        clay.Lathe(Teal, (0, 2.6, 0), [(1.2, 0), (0, 2.6)], (-15, 0, 0));
+        clay.Lathe(Coral, 0, [(0, -3.6), (2.4, -2.4), (3, 0), (2.4, 2.4), (0, 3.6)], (90, 0, 0));
+        clay.Lathe(Sand, (0, -0.2, 0), [(2.6, -2.2), (3.15, 0), (2.6, 2.2)], (90, 0, 0), sweep: 170);
+        clay.Lathe(Gold, (0, 2.4, 0), [(1.3, 0), (0, 3)], (-15, 0, 0));
     }
 
     private static void Tail(Clay clay)
     {
         Coil(clay);
         for (var i = -1; i <= 1; i++)
-            clay.Rod(i == 0 ? Gold : Orange, (0, 0, -2), (2.8 * i, 3.4 - Math.Abs(i), -6.4), 1.5, 0.4);
+            clay.Rod(i == 0 ? Gold : Orange, (0, 0, -2), (2.4 * i, 4.4 - Math.Abs(i), -5), 1.5, 0.4);
     }
 
     private static void Foot(Clay clay)

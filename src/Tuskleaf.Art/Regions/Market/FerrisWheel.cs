@@ -112,7 +112,8 @@ internal sealed class FerrisWheel() : FurnitureDesign("ferrisWheel", round: 8)
         using var place = clay.At(Seat);
         clay.Block(Cherry, (0, -0.6, -0.4), (12, 1.4, 8.6), rounding: 0.6);
         clay.Block(Cherry, (0, 2.6, -4.8), (12, 7, 1.2), rounding: 0.6);
-        clay.Block(Coral, (0, 0.1, -0.4), (9.6, 0.6, 7));
+        clay.Block(Cream, (0, 0.1, -0.4), (9.6, 0.6, 7));
+        clay.LitStar(Gold, (0, 3.4, -3.9), 2);
         clay.Mirrored(() =>
         {
             clay.Tube(Gold, 0.5, [(5.8, 5, -4.4), (6, 3.8, 1.4), (5.8, 0, 3.2)]);

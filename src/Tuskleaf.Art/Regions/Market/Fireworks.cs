@@ -5,7 +5,8 @@ internal sealed class Fireworks() : FurnitureDesign("fireworks", round: 5)
 {
     private const float Lit = 0.14f, Launch = 0.36f, Bang = 0.5f;
 
-    private static readonly Vector3 Pad = new(5, 4, 7), Zenith = new(2, 39, 4);
+    private static readonly Vector3 Pad = new(5, 4, 7), Zenith = new(-1, 43, 8);
+    private static readonly (Colour Ray, Colour Tip)[] Stars = [(Gold, Coral), (Water, White), (Pink, Lilac)];
 
     public override Xyz Size => (30, 30, 22);
 
@@ -18,8 +19,8 @@ internal sealed class Fireworks() : FurnitureDesign("fireworks", round: 5)
         var cheer = Keys(t, (0.66, 0), (0.72, 1), (0.92, 1), (1, 0));
         return (PandaPose.Standing with
         {
-            LeftArm = new(10 + 160 * braced + 130 * cheer, 34 + 22 * cheer),
-            RightArm = new(10 + 45 * reach + 160 * braced + 130 * cheer, 34 + 22 * (reach + cheer)),
+            LeftArm = new(10 + 160 * braced + 150 * cheer, 34 + 14 * cheer),
+            RightArm = new(10 + 45 * reach + 160 * braced + 150 * cheer, 34 + 22 * reach + 14 * cheer),
             Head = (Keys(t, (Launch, 4), (Bang, -18), (0.9, -14), (1, 4)), 22 * reach + 8, 0),
             Eyes = cheer > 0.5f ? Eyes.Smiling : Eyes.Open,
             Mouth = Keys(t, (Bang, 0), (0.55, 1), (0.92, 1), (1, 0)),
@@ -29,12 +30,12 @@ internal sealed class Fireworks() : FurnitureDesign("fireworks", round: 5)
 
     protected override Parts Assemble()
     {
-        var wheel = new Model(FireWheel).Placed(-6, 24, -7);
+        var wheel = new Model(FireWheel).Placed(9, 24, -9);
         var rocket = new Model(static clay => Rocket(clay, Cherry)) { Position = Pad };
         var taper = new Model(Taper);
         var flame = Sparks(26, (200, 340));
-        Model[] bursts = [new(static clay => Burst(clay, Gold, Coral)), new(static clay => Burst(clay, Water, White)), new(static clay => Burst(clay, Pink, Lilac))];
-        return new Parts(new Model(Pitch).Holding(wheel, rocket.Holding(flame), taper, Sparks(14, (0, 360)).Placed(-6, 24, -6)).Holding(bursts))
+        Model[] bursts = [.. Stars.Select(static colours => new Model(clay => Burst(clay, colours.Ray, colours.Tip)))];
+        return new Parts(new Model(Pitch).Holding(wheel, rocket.Holding(flame), taper, Sparks(14, (0, 360)).Placed(9, 24, -8)).Holding(bursts))
         {
             Joints = [wheel, rocket],
             Props = [taper, flame, .. bursts],
@@ -50,10 +51,10 @@ internal sealed class Fireworks() : FurnitureDesign("fireworks", round: 5)
                 rocket.Scale = new Vector3(t < Bang ? 1 : Smooth(Between(t, 0.9f, 1)));
                 for (var i = 0; i < bursts.Length; i++)
                 {
-                    var age = Between(t, Bang + i * 0.07f, 0.82f + i * 0.07f);
-                    bursts[i].Position = Zenith + new Vector3(i == 0 ? 0 : 27 - 18 * i, -3 * age * age - 4 * i, i);
+                    var age = Between(t, Bang + i * 0.07f, 0.84f + i * 0.07f);
+                    bursts[i].Position = Zenith + new Vector3(i == 0 ? 0 : 33 - 22 * i, -3 * age * age - 2 * i, i);
                     bursts[i].Scale = new Vector3(age < 1 ? Out(age) * (i == 0 ? 1 : 0.6f) : 0);
-                    bursts[i].Tint = White.Faded(1 - Between(age, 0.7f, 1));
+                    bursts[i].Tint = White.Faded(1 - Between(age, 0.8f, 1));
                 }
             },
         };
@@ -78,14 +79,14 @@ internal sealed class Fireworks() : FurnitureDesign("fireworks", round: 5)
         clay.Drum(Teal, Pad with { Y = 0 }, 3.8, 3.4, 3.3);
         clay.Ring(Gold, Pad with { Y = 3.2f }, 3.2, 0.4);
         clay.Tube(Cream, 0.22, [(5, 4.4, 7), (2.5, 4.4, 9), (0.6, 4.6, 9.5)]);
-        clay.Bamboo(Wood, (-6, 0, -8), (-6, 24, -8), 0.75);
-        clay.Drum(Slate, (-6, 0, -8), 2.6, 1.6);
-        clay.Block(Wood, (7, 3.4, -5), (14, 6.8, 7));
-        clay.Block(Cherry, (7, 3.4, -5), (14.3, 2.6, 7.3));
-        clay.Pane(Gold, (7, 3.4, -1.3), 13.4, 0.5);
+        clay.Bamboo(Wood, (9, 0, -10), (9, 24, -10), 0.75);
+        clay.PaperLantern(Coral, (-11, 2.4, -4), 2.4);
+        clay.Block(Wood, (3, 3.4, -5), (14, 6.8, 7));
+        clay.Block(Cherry, (3, 3.4, -5), (14.3, 2.6, 7.3));
+        clay.Pane(Gold, (3, 3.4, -1.3), 13.4, 0.5);
         foreach (var (i, colour) in new[] { Blue, Gold, Pink, Leaf }.Index())
         {
-            using var leaning = clay.At((2.4 + 3.1 * i, 7 + i % 2 * 3, -4 - i % 2 * 2.4), (0, 0, 15 - 11 * i));
+            using var leaning = clay.At((3.1 * i - 1.6, 7 + i % 2 * 3, -4 - i % 2 * 2.4), (0, 0, 15 - 11 * i));
             Rocket(clay, colour);
         }
 
@@ -125,9 +126,9 @@ internal sealed class Fireworks() : FurnitureDesign("fireworks", round: 5)
     {
         clay.Halo(ray, 0, 13, 0.6f);
         using var lit = clay.Glowing();
-
-        // See-through shapes get no ink line, which would dull such thin rays.
         using var facing = clay.At(0, (55, 0, 0));
+
+        // Not quite opaque, because solid shapes get an ink line, which would dull such thin rays.
         clay.Around(14, i =>
         {
             var reach = i % 2 == 0 ? 9.5 : 7;

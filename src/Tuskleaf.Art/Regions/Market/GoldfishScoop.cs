@@ -6,10 +6,10 @@ internal sealed class GoldfishScoop() : FurnitureDesign("goldfishScoop", round: 
     private const float Surface = 3.6f;
     private const float Caught = 0.34f, Escapes = 0.58f, Home = 0.8f;
 
-    private static readonly Spot Crate = Spot.At(-3, 4.6, -7.5);
+    private static readonly Spot Crate = Spot.At(-2, 4.6, -7.5);
     private static readonly Vector3 Pool = new(0, Surface, 6), Landing = new(-6, Surface, 8);
 
-    public override Xyz Size => (32, 28, 28);
+    public override Xyz Size => (32, 24, 28);
 
     protected override (float, string)[] Sounds => [(Escapes, "pop"), (Home, "splash")];
 
@@ -19,19 +19,19 @@ internal sealed class GoldfishScoop() : FurnitureDesign("goldfishScoop", round: 
         var startled = Keys(t, (Escapes, 0), (0.63, 1), (0.82, 1), (1, 0));
         return (PandaPose.Sitting with
         {
-            RightArm = new(88 - 14 * dip + 12 * startled, 26),
+            RightArm = new(88 - 16 * dip + 12 * startled, 26),
             LeftArm = new(40 + 90 * startled, 30 + 20 * startled),
             Legs = new(70 + 20 * startled, 24),
-            Head = (-8 * dip - 8 * startled, Keys(t, (0, 0), (0.2, 14), (Escapes, 16), (Home, -16), (1, 0)), 0),
+            Head = (-14 * dip - 8 * startled, Keys(t, (0, 0), (0.2, 14), (Escapes, 16), (Home, -16), (1, 0)), 0),
             Eyes = t is > 0.44f and < Escapes or > 0.84f ? Eyes.Smiling : Eyes.Open,
             Mouth = Math.Max(startled, 0.6 * Hop(Between(t, 0.4f, 0.62f))),
-        }).Leaning(20 * dip - 7 * startled).On(Crate);
+        }).Leaning(16 * dip - 7 * startled).On(Crate);
     }
 
     protected override Parts Assemble()
     {
         Model[] shoal = [.. new[] { Orange, Cherry, White, Coral, Gold }.Select(static colour => new Model(clay => Fish(clay, colour)))];
-        var flag = new Model(Flag).Placed(13.5f, 25, -7);
+        var flag = new Model(Flag).Placed(-11.5f, 17, -6).Scaled(0.8f);
         var scoop = new Model(Scoop);
         var prize = new Model(static clay => Fish(clay, Orange));
         var ripple = new Model(static clay => clay.Ring(White, 0, 3.4, 0.25)) { Position = Landing };
@@ -66,15 +66,17 @@ internal sealed class GoldfishScoop() : FurnitureDesign("goldfishScoop", round: 
         clay.Shadow((0, 0, 3), 18, 15);
         clay.Block(Wood, Crate.Position with { Y = 1.9f }, (11, 3.8, 8));
         clay.Block(Coral, Crate.Position with { Y = 4 }, (10.4, 1.4, 7.6), rounding: 0.7);
-        clay.Bamboo(Wood, (13.5, 0, -7), (13.5, 28, -7), 0.6);
-        clay.Bulb((13.5, 29, -7), 1, Gold);
-        clay.Bamboo(Wood, (-14, 0, -5), (-14, 16, -5), 0.6);
-        clay.PaperLantern(Water, (-14, 18, -5), 2.5);
-        using (clay.At((9, 3.2, -6)))
+        clay.Bamboo(Wood, (-11.5, 0, -6), (-11.5, 20, -6), 0.6);
+        clay.Bulb((-11.5, 21, -6), 1, Gold);
+        clay.Bamboo(Wood, (14, 0, -5), (14, 13, -5), 0.6);
+        clay.PaperLantern(Water, (14, 15, -5), 2.5);
+        using (clay.At((9.5, 3.2, -6)))
         {
-            Fish(clay, Cherry);
-            clay.Ring(Sky, (0, 2.7, 0), 2, 0.4);
-            clay.Ball(Water.Faded(0.5f), 0, 3.3);
+            using var glass = clay.Glowing(0.7);
+            clay.Lathe(Water.Lighter(0.3f), 0, [(1.6, -3.2), (3, -1.6), (3.2, 0.4), (2, 2.6), (0, 2.4)]);
+            clay.Ring(White, (0, 2.7, 0), 2.1, 0.4);
+            clay.Ball(Coral, (-0.3, 0.4, 3), (1.1, 0.75, 0.4));
+            clay.Ball(Coral, (1.1, 0.4, 2.8), (0.45, 0.8, 0.4));
         }
 
         using var oval = clay.At(Pool with { Y = 0 }, scale: (1, 1, 0.66));

@@ -5,8 +5,8 @@ internal sealed class LanternTree() : FurnitureDesign("lanternTree", round: 5.5f
 {
     private const float Release = 0.45f;
 
-    private static readonly Xyz[] Crown = [(0, 31, -8), (-8.5, 27.5, -6), (8.5, 28, -6.5), (-1, 27, -3)];
-    private static readonly Xyz[] Hooks = [(-13.5, 24, -2.5), (-8, 23, -0.5), (-2.5, 24, 1.5), (7.5, 24, -1), (13.5, 24.5, -3.5)];
+    private static readonly Xyz[] Crown = [(1, 29, -6), (-8, 25.5, -4), (8.5, 27, -5), (0, 26, -1.5)];
+    private static readonly Xyz[] Hooks = [(-13.5, 23, -2.5), (-8.5, 22, 0), (-3, 23, 2.5), (8.5, 24, -1), (14, 25, -3.5)];
 
     public override Xyz Size => (32, 36, 24);
 
@@ -24,13 +24,13 @@ internal sealed class LanternTree() : FurnitureDesign("lanternTree", round: 5.5f
             Eyes = t switch { > 0.08f and < 0.32f => Eyes.Asleep, > 0.62f => Eyes.Smiling, _ => Eyes.Open },
             Mouth = 0.8 * lift,
             Stretch = 0.05 * lift,
-        }).Leaning(y: 10 * lift).On(Spot.At(2, 1.2 * waving * Hop(t, 10), 9));
+        }).Leaning(y: 10 * lift).On(Spot.At(3, 1.2 * waving * Hop(t, 10), 9));
     }
 
     protected override Parts Assemble()
     {
         Model[] hanging = [.. Hooks.Select(static (hook, i) => new Model(clay => Wish(clay, i)) { Position = hook })];
-        var flying = new Model(static clay => clay.SkyLantern(0, 2.5));
+        var flying = new Model(static clay => clay.SkyLantern(0, 3));
         return new Parts(new Model(Tree).Holding(hanging).Holding(flying))
         {
             Joints = hanging,
@@ -44,7 +44,7 @@ internal sealed class LanternTree() : FurnitureDesign("lanternTree", round: 5.5f
             {
                 var (held, flown) = (Pose(Math.Min(t, Release)).RightPaw.Position, Between(t, Release, 1));
                 var fromChest = Keys(t, (0.32, 0), (Release, 1));
-                flying.Position = held + Vector3.Lerp(new(-2.5f, -3.4f, 2.4f), new(1.8f, 0.6f, 1), fromChest);
+                flying.Position = held + Vector3.Lerp(new(-2.5f, -3, 2.6f), new(2.6f, 0.6f, 1), fromChest);
                 flying.Move(4 * Out(flown) + 1.5f * Wave(flown), 34 * flown);
                 flying.Turn(z: 8 * Wave(flown, 2));
                 flying.Scale = new Vector3(Pop(Between(t, 0, 0.08f)) * Keys(t, (0.86, 1), (1, 0)));

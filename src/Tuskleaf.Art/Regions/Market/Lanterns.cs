@@ -6,7 +6,7 @@ internal static class Lanterns
     public static readonly Colour Lamplight = Colour.Hex(0xFFE2A0);
 
     private static readonly Colour[] Papers = [Coral, Gold, Cherry, Pink, Orange];
-    private static readonly float[] HaloFalloff = [0, 0.25f, 1];
+    private static readonly (float Reach, float Opacity)[] HaloRings = [(1, 0), (0.55f, 0.28f), (0, 1)];
 
     /// <summary>The colours of lantern paper, over and over.</summary>
     public static Colour Paper(int index) => Papers[index % Papers.Length];
@@ -29,21 +29,22 @@ internal static class Lanterns
                 return (point, point, paper.Mixed(Lamplight.Lighter(0.3f), flame * (side % 2 == 0 ? 0.85f : 0.5f)));
             });
             using var coarse = clay.Fine(0.7);
-            clay.Lathe(Amber.Darker(0.35f), 0, [(0.46, 0.88), (0.42, 1.1), (0, 1.1)]);
-            clay.Lathe(Gold, 0, [(0.2, -1.75), (0.05, -0.9)]);
+            clay.Lathe(Amber.Darker(0.2f), 0, [(0.52, 0.86), (0, 1.15)]);
+            clay.Lathe(Gold, 0, [(0.22, -1.75), (0, -0.7)]);
             clay.Halo(paper.Mixed(Lamplight, 0.55f), 0, 2.3);
         }
 
         /// <summary>A soft disc of light that faces the viewer.</summary>
         public void Halo(Colour colour, Xyz at, double radius, float strength = 0.85f)
         {
-            const int Sides = 10;
+            const int Sides = 8;
             using var place = clay.At(at, (55, 0, 0), radius);
             using var lit = clay.Glowing();
             clay.Grid(Sides, 2, (side, row) =>
             {
                 var (sin, cos) = float.SinCosPi(2f * side / Sides);
-                return (new Vector3(sin, 0, cos) * (1 - row / 2.2f) * (row < 2 ? 1 : 0), Vector3.UnitY, colour.Faded(strength * HaloFalloff[row] * 0.99f));
+                var (reach, opacity) = HaloRings[row];
+                return (new Vector3(sin, 0, cos) * reach, Vector3.UnitY, colour.Faded(strength * opacity));
             });
         }
 
@@ -75,9 +76,10 @@ internal static class Lanterns
         {
             using var place = clay.At(at, scale: size);
             using var lit = clay.Glowing();
-            clay.Lathe(Lamplight.Lighter(0.4f), 0, [(0.6, 0), (0.78, 0.55)]);
-            clay.Lathe(Gold, 0, [(0.78, 0.55), (0.95, 1.2)]);
-            clay.Lathe(Orange, 0, [(0.95, 1.2), (0.95, 1.7), (0.6, 2.15), (0, 2.3)]);
+            clay.Lathe(Coral, 0, [(0.62, -0.2), (0.62, 0.05)]);
+            clay.Lathe(Cream, 0, [(0.6, 0), (0.78, 0.55)]);
+            clay.Lathe(Lamplight, 0, [(0.78, 0.55), (0.95, 1.2)]);
+            clay.Lathe(Gold, 0, [(0.95, 1.2), (0.95, 1.7), (0.6, 2.15), (0, 2.3)]);
             clay.Halo(Gold.Lighter(0.3f), (0, 1, 0), 2.7);
         }
     }

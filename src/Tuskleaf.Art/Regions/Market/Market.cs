@@ -9,6 +9,14 @@ internal sealed class Market() : RegionDesign("market")
         new PuppetStage(), new Fireworks(), new Carousel(), new DragonDance(), new FerrisWheel(),
     ];
 
+    /// <summary>The rows are a little further apart than elsewhere, because stalls and rides are tall.</summary>
+    public override IReadOnlyList<Spot> Plots { get; } =
+    [
+        Spot.At(4, 0, 12), Spot.At(-13, 0, -43).Turned(y: 8), Spot.At(24, 0, 68), Spot.At(23, 0, -45).Turned(y: -8), Spot.At(-16, 0, 66),
+        Spot.At(-31, 0, 15).Turned(y: 12), Spot.At(40, 0, 10).Turned(y: -8), Spot.At(40, 0, -102).Turned(y: -14), Spot.At(-32, 0, -102).Turned(y: 8),
+        Spot.At(4, 0, -100),
+    ];
+
     public override Colour Ground => MarketPaving.Dusk;
 
     /// <summary>Only a hint of evening: the night is in the scenery's own colours, so that the pandas stay bright.</summary>
@@ -59,19 +67,24 @@ internal sealed class Market() : RegionDesign("market")
         Flutter = 20,
     })).Placed(0, 10, 0));
 
-    /// <summary>A pitch that is kept for a stall: a mat with a dotted edge, and a lantern left burning beside it.</summary>
+    /// <summary>A pitch that is kept for a stall: a fringed rug, and a lantern left burning beside it.</summary>
     public override Node BuildEmptyPlot(int index) => new Model(clay =>
     {
-        var paper = Lanterns.Paper(index);
         using (clay.Glowing())
         {
-            clay.Patch(paper.Mixed(Plum, 0.25f), (0, 0.15, 0), 11.6, 11.6);
-            clay.Patch(Lanterns.Lamplight.Lighter(0.3f), (0, 0.22, 0), 10.4, 10.4, Sand);
-            clay.Around(8, _ => clay.Patch(paper.Mixed(Sand, 0.55f), (0, 0.3, 4.6), 1.4, 3));
-            clay.Around(18, _ => clay.Patch(Cream, (0, 0.2, 13.4), 1.1, 0.55));
+            using var flat = clay.At((0, 0.15, 1), (-90, 0, 0));
+            var wool = (index % 2 == 0 ? Cherry : Teal).Mixed(Plum, 0.15f);
+            clay.Pane(wool, 0, 22, 19);
+            clay.Pane(Gold, (0, 0, 0.04), 19.6, 16.6);
+            clay.Pane(wool.Lighter(0.18f), (0, 0, 0.08), 18.4, 15.4);
+            for (var i = -4; i <= 4; i++)
+                clay.Mirrored(() => clay.Pane(Cream, (11.8, i * 2.1, 0), 1.6, 0.9));
+            using var diamond = clay.At(0, (0, 0, 45));
+            clay.Pane(Sand, (0, 0, 0.12), 8, 8);
+            clay.Pane(wool, (0, 0, 0.16), 5, 5);
         }
 
-        clay.Tube(Bark, 0.45, [(-11, 0, -7), (-11, 9, -7), (-9.6, 13.4, -7), (-6.6, 13.8, -7)]);
-        clay.PaperLantern(paper, (-6.6, 11, -7), 2.3, 1.1);
+        clay.Tube(Bark, 0.45, [(-12, 0, -10), (-12, 9, -10), (-10.6, 13.4, -10), (-7.6, 13.8, -10)]);
+        clay.PaperLantern(Lanterns.Paper(index), (-7.6, 11, -10), 2.3, 1.1);
     });
 }

@@ -9,10 +9,13 @@ internal static class MarketCanal
 
     private static readonly Colour Deep = Blue.Mixed(Night, 0.62f), Kerb = Lilac.Mixed(MarketPaving.Dusk, 0.35f);
 
+    private static readonly (float X, float Z)[] Drifters =
+        [(-126, 118), (-104, 134), (-40, 115), (-20, 130), (28, 116), (47, 132), (70, 114), (98, 130), (124, 117)];
+
     public static Node Build()
     {
         var lotus = new Mesh(Lotus);
-        Model[] afloat = [.. Enumerable.Range(0, 12).Select(i => new Model(lotus).Placed(BridgeX + (i % 2 * 2 - 1) * (24 + i * 9.5f), Level, 112 + i * 13 % 24))];
+        Model[] afloat = [.. Drifters.Select(at => new Model(lotus).Placed(at.X, Level, at.Z))];
         var boat = new Model(Boat).Placed(-72, Level, 124);
         var bobbing = Clip.Loop("bob", 12, t =>
         {
@@ -28,15 +31,16 @@ internal static class MarketCanal
     {
         for (var x = -150; x <= 150; x += 15)
         {
-            clay.Block(Kerb.Lighter(x % 2 == 0 ? 0.1f : 0), (x, -1.2, FarBank + 1), (14.7, 4.6, 4));
-            clay.Block(Kerb.Lighter(x % 2 == 0 ? 0 : 0.1f), (x, -1.2, NearBank - 1), (14.7, 4.6, 4));
+            foreach (var z in (ReadOnlySpan<float>)[FarBank + 1, NearBank - 1])
+                clay.Block(Kerb.Lighter(x % 2 == 0 ? 0.12f : 0), (x, -1.2, z), (15, 4.6, 4), rounding: 0);
         }
 
         using (clay.At((BridgeX, 0, Middle)))
             Bridge(clay);
 
         using var lit = clay.Glowing();
-        clay.Grid(1, 1, (column, row) => (new Vector3(column * 300 - 150, Level, row == 0 ? NearBank : FarBank), Vector3.UnitY, Deep.Mixed(Blue, 0.3f - 0.3f * row)));
+        clay.Grid(1, 1, (column, row) =>
+            (new Vector3(column * 300 - 150, Level, row == 0 ? NearBank : FarBank), Vector3.UnitY, Deep.Mixed(Blue, 0.3f - 0.3f * row)));
         using var current = clay.At((0, Level + 0.1, 0));
         for (var i = 0; i < 44; i++)
         {
@@ -49,7 +53,11 @@ internal static class MarketCanal
     {
         const int Planks = 12;
         for (var i = 0; i <= Planks; i++)
-            clay.Block(Wood.Lighter(i % 2 * 0.14f), Arch((float)i / Planks), (20, 1.2, 4.5), (22 * (2.0 * i / Planks - 1), 0, 0));
+        {
+            var wood = Wood.Mixed(Plum, 0.2f).Lighter(i % 2 * 0.14f);
+            clay.Block(wood, Arch((float)i / Planks), (20, 1.2, 4.1), (22 * (2.0 * i / Planks - 1), 0, 0), rounding: 0);
+        }
+
         clay.Mirrored(() =>
         {
             Xyz[] rail = [.. Enumerable.Range(0, 5).Select(static i => Arch(i / 4f) + new Vector3(10, 5, 0))];
@@ -68,7 +76,8 @@ internal static class MarketCanal
     private static void Lotus(Clay clay)
     {
         using var lit = clay.Glowing(0.8);
-        clay.Patch(Gold.Faded(0.3f), (0, 0.2, 1), 7, 7, Gold.Faded(0));
+        using var coarse = clay.Fine(0.7);
+        clay.Patch(Pink.Faded(0.3f), (0, 0.2, 1), 7, 7, Pink.Faded(0));
         clay.Patch(Teal, (0, 0.3, 0), 3.4, 3.4);
         clay.Around(6, _ => clay.Lathe(Pink, (0, 0.4, 0.6), [(0.4, 0), (1.05, 1.4), (0, 3.1)], (52, 0, 0)));
         clay.Bulb((0, 2, 0), 1.1);
@@ -78,7 +87,8 @@ internal static class MarketCanal
     {
         using (clay.At(0, scale: (2.6, 1, 1)))
             clay.Lathe(Wood, 0, [(4, 0), (5.6, 3), (4.9, 3), (4.9, 3), (4, 1.2), (0, 1.2)]);
-        clay.Lathe(Tan, (-5, 3, 0), [(5, -4), (5.3, 0), (5, 4)], (0, 0, 90));
+        for (var hoop = 0; hoop < 5; hoop++)
+            clay.Lathe(hoop % 2 == 0 ? Cherry : Cream, (hoop * 2 - 6, 3.4, 0), [(4.8, 0), (4.8, 2)], (0, 0, 90));
         clay.Rod(Bark, (11, 2, 0), (13, 13, 0), 0.4);
         clay.PaperLantern(Coral, (14.4, 10.6, 0.6), 2.2);
     }

@@ -8,7 +8,7 @@ internal sealed class MarketPaving((Vector3 At, float Reach, float Strength)[] p
 
     private const float Left = -150, Right = 150, StoneWidth = 11.5f, StoneDepth = 10, Joint = 0.36f, Corner = 1.3f;
 
-    private static readonly Colour Afterglow = Colour.Hex(0xC58AA6), Warm = Colour.Hex(0xFBCB96);
+    private static readonly Colour Afterglow = Colour.Hex(0xC58AA6), Warm = Colour.Hex(0xFDD49A);
 
     public void Lay(Clay clay, float back, float front)
     {

@@ -3,20 +3,20 @@ namespace Tuskleaf.Art;
 /// <summary>Where everything stands: shops behind the square, booths down both sides, and a garden across the canal.</summary>
 internal static class MarketScenery
 {
-    private const float Axis = 4, ShopFronts = -132, TownEnd = -190, PostHeight = 27;
+    private const float Axis = 4, ShopFronts = -146, TownEnd = -200, PostHeight = 27, Coarseness = 0.72f;
 
-    private static readonly Colour Lawn = Pine.Mixed(Night, 0.42f).Mixed(Teal, 0.15f);
+    private static readonly Colour Lawn = Teal.Mixed(Night, 0.36f);
 
     /// <summary>These are for the right of the square; the left has them mirrored.</summary>
-    private static readonly (float X, float Z)[] Posts = [(43, -36), (42, 72), (92, -52), (92, 58), (140, -36), (140, 72), (70, -112)],
-        Booths = [(76, 8), (108, 4), (84, -82), (118, -88)],
-        Tables = [(68, -22), (114, -28), (66, 88), (116, 46)];
+    private static readonly (float X, float Z)[] Posts = [(43, -36), (42, 72), (92, -52), (92, 58), (140, -36), (140, 72), (66, -126)],
+        Booths = [(78, 20), (110, 16), (84, -82), (118, -88)],
+        Tables = [(72, -28), (114, -34), (66, 88), (112, 84)];
 
     public static Node Build(IEnumerable<Spot> plots)
     {
         var paving = new MarketPaving(
         [
-            .. plots.Select(static plot => (plot.Position + Vector3.UnitZ * 3, 29f, 1f)),
+            .. plots.Select(static plot => (plot.Position + Vector3.UnitZ * 5, 27f, 1.35f)),
             .. BothSides(Posts).Select(static at => (at, 19f, 0.5f)),
             .. BothSides(Booths).Select(static at => (at + Vector3.UnitZ * 9, 24f, 0.85f)),
             .. BothSides(Tables).Select(static at => (at, 21f, 0.65f)),
@@ -45,19 +45,20 @@ internal static class MarketScenery
 
     private static void Square(Clay clay)
     {
+        using var coarse = clay.Fine(Coarseness);
         Each(clay, BothSides(Booths), MarketShops.Booth);
         Each(clay, BothSides(Tables), MarketShops.TeaTable);
         Each(clay, BothSides(Posts), LampPost);
-        Each(clay, BothSides([(50, 44), (52, -62), (92, 92), (132, 14), (30, 94)]), FlowerPot);
-        Each(clay, BothSides([(128, 92), (104, -116)]), BlossomTree);
+        Each(clay, BothSides([(50, 96), (62, -56), (88, 96), (24, 96)]), FlowerPot);
+        Each(clay, BothSides([(138, 50), (104, -128)]), BlossomTree);
         using var centred = clay.At((Axis, 0, 0));
         clay.Mirrored(() =>
         {
             foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, 2), (2, 4), (1, 3), (3, 5)])
-                clay.LanternString(Top(from), Top(to), 5);
-            clay.LanternString(Top(6), (0, PostHeight + 6, ShopFronts + 6), 8);
+                clay.LanternString(Top(from), Top(to), 4);
+            clay.LanternString(Top(6), (0, PostHeight + 4, ShopFronts + 4), 7);
         });
-        for (var i = 0; i < 130; i++)
+        for (var i = 0; i < 100; i++)
             clay.Patch(i % 3 == 0 ? Lanterns.Lamplight : Pink, (i * 53 % 280 - 140, 0.12, i * 97 % 223 - 127), 0.8, 0.5, turn: (0, i * 40, 0));
 
         static Xyz Top(int post) => (Posts[post].X, PostHeight, Posts[post].Z);
@@ -65,6 +66,7 @@ internal static class MarketScenery
 
     private static void Town(Clay clay)
     {
+        using var coarse = clay.Fine(Coarseness);
         Each(clay, Row(9, 35, ShopFronts), MarketShops.Shop);
         Each(clay, Row(8, 41, TownEnd), static (clay, i) =>
         {
@@ -73,10 +75,10 @@ internal static class MarketScenery
             else
                 MarketShops.House(clay, i + 1, 26 + i % 3 * 3);
         });
-        Each(clay, [new(-52, 0, -228), new(98, 0, -244)], static (clay, _) => MarketShops.Pagoda(clay));
-        Each(clay, [new(-112, 0, -246), new(-8, 0, -252), new(48, 0, -240), new(138, 0, -236), new(-86, 0, -278), new(22, 0, -286)], BlossomTree);
-        Each(clay, Row(10, 31, -296).Concat(Row(5, 66, -262)), Shrub);
-        Each(clay, Row(6, 48, -268), static (clay, i) => clay.SkyLantern((0, 14 + i * 7 % 12, 0), 2));
+        Each(clay, [new(-52, 0, -236), new(98, 0, -248)], static (clay, _) => MarketShops.Pagoda(clay));
+        Each(clay, [new(-112, 0, -250), new(-8, 0, -256), new(48, 0, -246), new(138, 0, -244), new(-86, 0, -282)], BlossomTree);
+        Each(clay, Row(9, 34, -296).Concat(Row(4, 76, -262)), Shrub);
+        Each(clay, Row(5, 56, -268), static (clay, i) => clay.SkyLantern((0, 14 + i * 7 % 12, 0), 2));
         Grass(clay, -320, ShopFronts - 20);
     }
 
@@ -88,12 +90,11 @@ internal static class MarketScenery
         {
             clay.Rod(Bark, 0, (0, 7, 0), 0.6);
             clay.PaperLantern(Lanterns.Paper(i), (0, 9, 0), 2.4, 1.1);
-            using var lit = clay.Glowing();
-            clay.Patch(Gold.Faded(0.22f), (0, 0.4, 0), 12, 12, Gold.Faded(0));
+            clay.Patch(Lawn.Mixed(Sand, 0.4f), (0, 0.1, 0), 13, 13, Lawn);
         });
         for (var i = 0; i < 11; i++)
             clay.Patch(Lilac, (Axis + 2 * Math.Sin(i * 2), 0.2, MarketCanal.NearBank + 9 + i * 9), 7, 3.6, wobble: 0.1);
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 60; i++)
         {
             Xyz at = (Axis + (i % 2 * 2 - 1) * (14 + i * 37 % 126), 0, MarketCanal.NearBank + 8 + i * 23 % 88);
             if (i % 3 == 0)
@@ -105,10 +106,8 @@ internal static class MarketScenery
         Grass(clay, MarketCanal.NearBank, 255);
     }
 
-    private static void Grass(Clay clay, float back, float front) => clay.Grid(15, 6, (column, row) => (
-        new Vector3(column * 20 - 150, 0, float.Lerp(front, back, row / 6f)),
-        Vector3.UnitY,
-        Lawn.Mixed(MarketPaving.Dusk, (column * 7 + row * 3) % 5 * 0.07f)));
+    private static void Grass(Clay clay, float back, float front) =>
+        clay.Grid(1, 1, (column, row) => (new Vector3(column * 300 - 150, 0, row == 0 ? front : back), Vector3.UnitY, Lawn));
 
     private static void LampPost(Clay clay, int index)
     {
@@ -122,7 +121,6 @@ internal static class MarketScenery
 
     private static void FlowerPot(Clay clay, int index)
     {
-        using var coarse = clay.Fine(0.75);
         clay.Lathe(index % 3 == 0 ? Coral : Blue, 0, [(2.2, 0), (3.4, 2.4), (3, 4.2)]);
         clay.Ball(Pine.Mixed(Leaf, 0.4f), (0, 6, 0), (4, 3.2, 3.6));
         clay.Blossom(Pink, (-1.6, 8, 2.4), 1.4);
@@ -132,7 +130,7 @@ internal static class MarketScenery
     private static void Shrub(Clay clay, int index)
     {
         using var coarse = clay.Fine(0.55);
-        var green = Lawn.Mixed(index % 2 == 0 ? Teal : Leaf, 0.4f);
+        var green = Lawn.Mixed(index % 2 == 0 ? Mint : Leaf, 0.35f);
         clay.Dome(green, 0, (8, 8.5, 7));
         clay.Mirrored(() => clay.Dome(green.Darker(0.12f), (7, 0, 2), 5.4));
     }
@@ -145,6 +143,8 @@ internal static class MarketScenery
         using var wind = clay.Swaying(0.5, 26);
         clay.Ball(bloom.Lighter(0.15f), (0, 26, -1), (10, 7.5, 8));
         clay.Mirrored(() => clay.Ball(bloom, (7.5, 21, 2), (7.5, 5.4, 6)));
+        for (var i = 0; i < 7; i++)
+            clay.Patch(i % 2 == 0 ? White : Pink.Mixed(Coral, 0.4f), (i * 3.6 - 10.8, 27 + i * 5 % 3 * 2.4, 9), 0.9, 0.9, turn: (55, 0, 0));
         clay.PaperLantern(Gold, (index % 2 == 0 ? 9 : -9, 13.6, 6), 2);
     }
 }

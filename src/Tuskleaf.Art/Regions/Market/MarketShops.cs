@@ -5,7 +5,7 @@ internal static class MarketShops
 {
     private static readonly Colour[] Cloths = [Cherry, Teal, Amber, Blue, Coral];
     private static readonly Colour[] Tiles = [Teal.Mixed(Night, 0.35f), Plum.Mixed(Cherry, 0.35f), Blue.Mixed(Night, 0.5f)];
-    private static readonly Colour[] Walls = [Biscuit.Mixed(Lilac, 0.3f), Pink.Mixed(Tan, 0.5f), Sand.Mixed(Plum, 0.2f)];
+    private static readonly Colour[] Walls = [Lilac.Mixed(Night, 0.35f), Plum.Mixed(Night, 0.25f), Pink.Mixed(Plum, 0.7f)];
 
     /// <summary>A shop with a lit counter under an awning; every other one has a floor upstairs.</summary>
     public static void Shop(Clay clay, int index)
@@ -14,9 +14,9 @@ internal static class MarketShops
         House(clay, index, height);
         Window(clay, (-5, 9.5, 0.1), 17, 9, panes: 4);
         Window(clay, (10, 7, 0.1), 7, 13, panes: 2);
-        clay.Block(Wood, (-5, 2.5, 2), (18, 5, 4));
-        Wares(clay, index, (-5, 5, 2.2));
-        clay.StripedAwning(Cloths[index % Cloths.Length], (-5, 18, 0), 20, 4, 2.4);
+        clay.Block(Bark, (-5, 2.5, 2), (18, 5, 4), rounding: 0);
+        Wares(clay, index + 1, (-5, 5, 2.2));
+        clay.StripedAwning(Cloths[index % Cloths.Length], (-5, 18, 0), 20, 4, 2.4, stripes: 5);
         for (var flap = -1; flap <= 1; flap++)
             clay.Pane(Cloths[(index + 2) % Cloths.Length], (10 + flap * 2.6, 12.4, 0.6), 2.3, 4.4);
         clay.PaperLantern(Lanterns.Paper(index), (16, 15, 3), 2.4, 1.25);
@@ -24,9 +24,9 @@ internal static class MarketShops
 
     public static void House(Clay clay, int index, double height)
     {
-        clay.Block(Walls[index % Walls.Length], (0, height / 2, -10), (31, height, 20));
+        clay.Block(Walls[index % Walls.Length], (0, height / 2, -10), (31, height, 20), rounding: 0);
         clay.TiledRoof(Tiles[index % Tiles.Length], (0, height, -10), 37, 25, 8);
-        clay.Mirrored(() => clay.Pane(Bark, (14.5, height / 2, 0.1), 1.6, height));
+        clay.Mirrored(() => clay.Pane(Night, (14.5, height / 2, 0.1), 1.6, height));
         if (height > 25)
             clay.Mirrored(() => Window(clay, (6.5, height - 8.5, 0.1), 7, 7, panes: 2));
     }
@@ -36,7 +36,7 @@ internal static class MarketShops
         for (var floor = 0; floor < 3; floor++)
         {
             var (width, y) = (26.0 - 5 * floor, 19.0 * floor);
-            clay.Block(Cherry.Mixed(Plum, 0.2f), (0, y + 7.5, 0), (width, 19, width));
+            clay.Block(Cherry.Mixed(Plum, 0.2f), (0, y + 7.5, 0), (width, 19, width), rounding: 0);
             Window(clay, (0, y + 8, width / 2 + 0.1), width * 0.6, 8, panes: 3);
             clay.TiledRoof(Tiles[0], (0, y + 17, 0), width + 10, width + 9, 6);
             clay.Mirrored(() => clay.PaperLantern(Gold, (width / 2 + 4.6, y + 14.6, width / 2 + 4), 2.2));
@@ -48,11 +48,13 @@ internal static class MarketShops
     public static void Booth(Clay clay, int index)
     {
         var cloth = Cloths[index % Cloths.Length];
-        clay.Block(cloth.Darker(0.15f), (0, 3.2, 0), (20, 6.4, 9));
-        clay.Block(Sand, (0, 6.8, 0), (21.5, 1, 10));
+        clay.Block(cloth.Darker(0.15f), (0, 3.2, 0), (20, 6.4, 9), rounding: 0);
+        clay.Block(Wood, (0, 6.8, 0), (21.5, 1, 10), rounding: 0);
         using (clay.Glowing())
             clay.Pane(Lanterns.Lamplight, (0, 14, -4.4), 19, 14, Orange);
-        clay.StripedAwning(cloth, (0, 23, -6), 23, 8, 3);
+        for (var i = -2; i <= 2; i++)
+            clay.Patch(Cream, (i * 3.8, 3, 4.6), 1, 1, turn: (90, 0, 0));
+        clay.StripedAwning(cloth, (0, 23, -6), 23, 8, 3, stripes: 5);
         Wares(clay, index, (0, 7.3, 2));
         clay.Mirrored(() => clay.Rod(Bark, (9.8, 7, -4), (9.8, 22, -4), 0.6));
         clay.PaperLantern(Lanterns.Paper(index), (11.6, 16.4, 2.6), 2.1);
@@ -61,7 +63,6 @@ internal static class MarketShops
     /// <summary>A tea table for two under a paper parasol.</summary>
     public static void TeaTable(Clay clay, int index)
     {
-        using var coarse = clay.Fine(0.75);
         clay.BarrelStool(Sand, 0, 5.4, 6);
         clay.Mirrored(() => clay.BarrelStool(Cherry, (9, 0, 2), 2.8, 3.6));
         clay.SoupBowl(Teal, (-2.4, 6, 1.6), 1.7);
@@ -89,10 +90,9 @@ internal static class MarketShops
     /// <summary>A row of toffee apples, bowls or jars.</summary>
     private static void Wares(Clay clay, int index, Xyz at)
     {
-        using var coarse = clay.Fine(0.8);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
-            using var place = clay.At((at.X + 4.2 * i - 6.3, at.Y, at.Z));
+            using var place = clay.At((at.X + 5.4 * i - 5.4, at.Y, at.Z));
             if (index % 3 == 0)
             {
                 clay.Ball(i % 2 == 0 ? Cherry : Grass, (0, 1.4, 0), 1.5);

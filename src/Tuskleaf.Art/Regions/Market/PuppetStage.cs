@@ -74,7 +74,11 @@ internal sealed class PuppetStage() : FurnitureDesign("puppetStage", round: 5)
         {
             clay.Block(Cherry.Darker(0.2f), (13, 16, -2.6), (1.6, 30, 6.6));
             for (var fold = 0; fold < 3; fold++)
-                clay.Tube(Cherry.Lighter(fold % 2 * 0.15f), 1.3, [(11.4 - fold * 2, 29, -1), (11.6 - fold * 1.3, 21, -0.4), (12 - fold * 0.4, 15, 0), (12 - fold * 0.8, 5, 0)], 0.9);
+            {
+                Xyz[] drape = [(11.4 - fold * 2, 29, -1), (12 - fold * 0.6, 16, 0), (12 - fold * 0.8, 5, 0)];
+                clay.Tube(Cherry.Lighter(fold % 2 * 0.15f), 1.3, drape, 0.9);
+            }
+
             clay.Ball(Gold, (11.6, 15, 0.2), (1.9, 0.7, 1.6));
             clay.PaperLantern(Gold, (15.2, 28, 1.6), 2);
         });

@@ -3,10 +3,10 @@ namespace Tuskleaf.Art;
 /// <summary>Steps of pegs under a hoop of bulbs. One throw rings a peg, and the next comes down on the thrower's ear.</summary>
 internal sealed class RingToss() : FurnitureDesign("ringToss", round: 6)
 {
-    private static readonly Spot Mark = Spot.At(-9, 0, 8).Turned(y: 18);
+    private static readonly Spot Mark = Spot.At(-10.5, 0, 7).Turned(y: 18);
     private static readonly Vector3 WinningPeg = new(10.5f, 5, 3);
 
-    public override Xyz Size => (32, 32, 24);
+    public override Xyz Size => (32, 26, 24);
 
     protected override (float, string)[] Sounds => [(0.14f, "whoosh"), (0.28f, "chime"), (0.58f, "whoosh"), (0.76f, "pop")];
 
@@ -30,8 +30,8 @@ internal sealed class RingToss() : FurnitureDesign("ringToss", round: 6)
 
     protected override Parts Assemble()
     {
-        var bulbs = new Model(Bulbs).Placed(4, 21, -9.2f);
-        var star = new Model(static clay => clay.LitStar(Gold, 0, 4.6)).Placed(4, 21, -8.4f);
+        var bulbs = new Model(Bulbs).Placed(5.5f, 17.5f, -9.2f);
+        var star = new Model(static clay => clay.LitStar(Gold, 0, 3.8)).Placed(5.5f, 17.5f, -8.4f);
         Model good = new(static clay => Hoop(clay, Gold, 0)), wild = new(static clay => Hoop(clay, Water, 0));
         return new Parts(new Model(Booth).Holding(bulbs, star, good, wild))
         {
@@ -44,9 +44,10 @@ internal sealed class RingToss() : FurnitureDesign("ringToss", round: 6)
             },
             Play = t =>
             {
-                var ear = Pose(t).Hips.Moved(y: PandaSkeleton.Neck.Y).Turned(Pose(t).Head.X - PandaSkeleton.ChinUp, Pose(t).Head.Y, Pose(t).Head.Z);
+                var pose = Pose(t);
+                var head = pose.Hips.Moved(y: PandaSkeleton.Neck.Y).Turned(pose.Head.X - PandaSkeleton.ChinUp, pose.Head.Y, pose.Head.Z);
                 Throw(good, t, (0, 0.14f, 0.28f), Spot.Origin with { Position = WinningPeg }, height: 9);
-                Throw(wild, t, (0.45f, 0.58f, 0.76f), ear.Moved(4.3, 8.4).Turned(z: -32), height: 18);
+                Throw(wild, t, (0.45f, 0.58f, 0.76f), head.Moved(4.3, 8.4).Turned(z: -32), height: 18);
                 star.Scale = new Vector3(1 + 0.35f * Hop(Between(t, 0.28f, 0.44f), 2));
             },
         };
@@ -78,14 +79,13 @@ internal sealed class RingToss() : FurnitureDesign("ringToss", round: 6)
         Hoop(clay, Pink, (3, 7.3, -1.6));
         Hoop(clay, Coral, (3, 0.6, 10));
         Hoop(clay, Lilac, (9, 0.6, 11));
-        clay.Drum(Night, (4, 21, -10.6), 8.4, 0.8, turn: (90, 0, 0));
-        clay.Ring(Coral, (4, 21, -9.8), 8.4, 1.1, (90, 0, 0));
-        clay.Halo(Gold, (4, 22, -8.8), 7, 0.6f);
-        foreach (var (x, colour) in (ReadOnlySpan<(double, Colour)>)[(-7.5, Pink), (15.5, Water)])
+        clay.Drum(Plum, (5.5, 17.5, -10.6), 6.6, 0.8, turn: (90, 0, 0));
+        clay.Ring(Coral, (5.5, 17.5, -9.8), 6.6, 1.1, (90, 0, 0));
+        foreach (var (x, colour) in (ReadOnlySpan<(double, Colour)>)[(-4.6, Pink), (15.6, Water)])
         {
-            clay.Rod(Cream, (x, 0, -9.8), (x, 21, -9.8), 0.6);
-            clay.Rod(Cream, (x, 17, -10.2), (4, 17, -10.8), 0.45);
-            clay.PaperLantern(colour, (x, 23, -9.8), 2.2);
+            clay.Rod(Cream, (x, 0, -9.8), (x, 16, -9.8), 0.6);
+            clay.Rod(Cream, (x, 13, -10.2), (5.5, 13, -10.8), 0.45);
+            clay.PaperLantern(colour, (x, 18, -9.8), 2.2);
         }
     }
 
@@ -105,6 +105,6 @@ internal sealed class RingToss() : FurnitureDesign("ringToss", round: 6)
     private static void Bulbs(Clay clay)
     {
         using var upright = clay.At(0, (90, 0, 0));
-        clay.Around(12, i => clay.Bulb((0, 0.5, 8.4), 0.8, i % 2 == 0 ? null : Gold));
+        clay.Around(12, i => clay.Bulb((0, 0.5, 6.6), 0.75, i % 2 == 0 ? null : Gold));
     }
 }

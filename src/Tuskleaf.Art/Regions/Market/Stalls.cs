@@ -46,13 +46,13 @@ internal static class Stalls
         /// <summary>A ribbed roof with upturned corners, resting on <paramref name="at"/>.</summary>
         public void TiledRoof(Colour colour, Xyz at, double width, double depth, double height)
         {
-            var ribs = (int)(width / 3.2) * 2;
+            var ribs = (int)(width / 3.8) * 2;
             var ridge = Math.Max(1, width - depth * 0.7) / 2;
             using var place = clay.At(at);
             for (var quarter = 0; quarter < 4; quarter++)
             {
                 var (columns, eaves, crest, reach, inset) = quarter % 2 == 0
-                    ? (ribs, width / 2, ridge, depth / 2, 0.0)
+                    ? (quarter == 0 ? ribs : 4, width / 2, ridge, depth / 2, 0.0)
                     : (4, depth / 2, 0.0, width / 2, ridge);
                 using var side = clay.At(0, (0, 90 * quarter, 0));
                 clay.Grid(columns, 3, (column, row) =>
@@ -64,6 +64,7 @@ internal static class Stalls
                 });
             }
 
+            using var coarse = clay.Fine(0.7);
             clay.Rod(colour.Lighter(0.3f), (-ridge, height, 0), (ridge, height, 0), 0.75);
             clay.Mirrored(() => clay.Rod(Gold, (ridge, height, 0), (ridge + 1.2, height + 1.4, 0), 0.8, 0.4));
         }
