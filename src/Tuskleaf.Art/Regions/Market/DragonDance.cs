@@ -24,7 +24,7 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
         Head = (-6, 8 * Wave(t), 7 * Wave(t, 2)),
         Eyes = Wave(t, 2) > 0 ? Eyes.Smiling : Eyes.Open,
         Mouth = 0.8,
-    }).Leaning(z: 5 * Wave(t, 4)).On(Spot.At(1.5 * Wave(t), Floor + 1.3 * Hop(t, 8), 8));
+    }).Leaning(z: 5 * Wave(t, 4)).On(Spot.At(Wave(t) - 2.5, Floor + 1.3 * Hop(t, 8), 9));
 
     protected override Parts Assemble()
     {
@@ -43,7 +43,7 @@ internal sealed class DragonDance() : FurnitureDesign("dragonDance", round: 4)
 
         void Wind(Vector3 grip, float t, float vigour)
         {
-            var held = Spot.Origin.Turned(z: -vigour * (16 - 6 * Wave(t, 2))) with { Position = grip };
+            var held = Spot.Origin.Turned(z: -vigour * (14 - 7 * Wave(t, 2))) with { Position = grip };
             held.Put(pole);
             held.Moved(y: Pole).Turned(-8, 22 * vigour * Wave(t) - 8, 12 * vigour * Wave(t, 2)).Put(head);
             Spot.At(0, -1.6, 0.5).Turned(x: 12 + 26 * vigour * Hop(t, 4)).Put(jaw);

@@ -13,7 +13,7 @@ internal sealed class Market() : RegionDesign("market")
     public override IReadOnlyList<Spot> Plots { get; } =
     [
         Spot.At(4, 0, 12), Spot.At(-13, 0, -43).Turned(y: 8), Spot.At(24, 0, 68), Spot.At(23, 0, -45).Turned(y: -8), Spot.At(-16, 0, 66),
-        Spot.At(-31, 0, 15).Turned(y: 12), Spot.At(40, 0, 10).Turned(y: -8), Spot.At(40, 0, -102).Turned(y: -14), Spot.At(-32, 0, -102).Turned(y: 8),
+        Spot.At(-31, 0, 15).Turned(y: 12), Spot.At(40, 0, 10).Turned(y: -8), Spot.At(40, 0, -102).Turned(y: -14), Spot.At(-33, 0, -101),
         Spot.At(4, 0, -100),
     ];
 

@@ -8,7 +8,7 @@ internal static class MarketScenery
     private static readonly Colour Lawn = Teal.Mixed(Night, 0.36f);
 
     /// <summary>These are for the right of the square; the left has them mirrored.</summary>
-    private static readonly (float X, float Z)[] Posts = [(43, -36), (42, 72), (92, -52), (92, 58), (140, -36), (140, 72), (66, -126)],
+    private static readonly (float X, float Z)[] Posts = [(43, -36), (47, 76), (92, -52), (92, 58), (140, -36), (140, 72), (66, -126)],
         Booths = [(78, 20), (110, 16), (84, -82), (118, -88)],
         Tables = [(72, -28), (114, -34), (66, 88), (112, 84)];
 
@@ -49,7 +49,7 @@ internal static class MarketScenery
         Each(clay, BothSides(Booths), MarketShops.Booth);
         Each(clay, BothSides(Tables), MarketShops.TeaTable);
         Each(clay, BothSides(Posts), LampPost);
-        Each(clay, BothSides([(50, 96), (62, -56), (88, 96), (24, 96)]), FlowerPot);
+        Each(clay, BothSides([(54, 96), (62, -56), (88, 96), (24, 96)]), FlowerPot);
         Each(clay, BothSides([(138, 50), (104, -128)]), BlossomTree);
         using var centred = clay.At((Axis, 0, 0));
         clay.Mirrored(() =>
