@@ -32,7 +32,12 @@ public static partial class Templates
         AddScreen<AdverConfirmPopup>();
         AddScreen<VersionConfirmPopup>();
         AddScreen<RewardPopup>();
+        AddScreen<RewardPreviewPopup>();
         AddScreen<EquipDetailPopup>();
+        AddScreen<PandaPopup>();
+        AddScreen<NewPandaPopup>();
+        AddScreen<PandaNamePopup>();
+        AddScreen<PandaLevelUpPopup>();
     }
 
     /// <summary>A screen whose template has the name of its class.</summary>

@@ -11,6 +11,9 @@ internal sealed partial class Tour
         DialogStops.Dialogs,
         HudStops.Early,
         HudStops.Full,
+        DialogStops.Notices,
+        PandaStops.Adoption,
+        PandaStops.Previews,
     ];
 
     public static IEnumerable<string> StopNames => Stops.Select(NameOf);

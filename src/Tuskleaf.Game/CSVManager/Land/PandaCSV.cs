@@ -28,6 +28,9 @@ public sealed record PandaCSV
     public string meshName { get; init; } = "";
     public string materialName { get; init; } = "";
 
+    /// <summary>White where the table's is unreadable.</summary>
+    public Colour Colour => Colour.TryParse(color, out var parsed) ? parsed : Colour.White;
+
     public Asset GetAdoptPrice() => Asset.Item(buyPriceId, buyPriceCount);
 
     /// <summary>What it pays every second.</summary>

@@ -65,6 +65,9 @@ public sealed partial class PandaDB : IDatabase
     /// <summary>The name that the player gave the panda; null if it has none.</summary>
     public string? GetPandaName(int pandaId) => pandas.Find(pandaId)?.pandaName is [_, ..] name ? name : null;
 
+    /// <summary>The name that the player gave the panda, or else the one that it came with.</summary>
+    public string GetShownName(int pandaId) => GetPandaName(pandaId) ?? GetLocalizedText(Rows.GetValueOrDefault(pandaId)?.name ?? "");
+
     public void SetPandaName(int pandaId, string? txt)
     {
         if (!string.IsNullOrEmpty(txt))

@@ -105,6 +105,5 @@ public sealed partial class PandaPreviewManager : Component
         Frame();
     });
 
-    private void PlayRandomAnim() =>
-        ts = pandaObj.PlayAnimation(randomAnimations[Chance.Range(0, randomAnimations.Length)]) + SecondsBetweenIdles;
+    private void PlayRandomAnim() => ts = pandaObj.PlayAnimation(Chance.Pick(randomAnimations)) + SecondsBetweenIdles;
 }

@@ -64,7 +64,7 @@ public sealed partial class RegionObject
     {
         foreach (var row in container.pandas.Values)
         {
-            pandaColors[row.id] = Colour.TryParse(row.color, out var colour) ? colour : Colour.White;
+            pandaColors[row.id] = row.Colour;
             GetPanda(row.id)?.SetColor(pandaColors[row.id]);
         }
     }
