@@ -12,7 +12,7 @@ public sealed partial class NewPandaPopup
             [
                 new Box().Filling(6).Clipping(34).Holding(
                     Cloud(-330, -270, 460), Cloud(340, -250, 420), Cloud(0, -350, 520),
-                    moveObj.At(0, 20).Moving(new Clip("arrive", 1.2f, t => moveObj.Offset += new Vector2(-560, 240) * (1 - Ease.Out(t))))),
+                    moveObj.At(0, 16).Moving(new Clip("arrive", 1.2f, t => moveObj.Offset += new Vector2(-560, 240) * (1 - Ease.Out(t))))),
                 new Picture(Plates.Pill).Sized(420, 96).CentredOn(Anchor.Bottom).Holding(txtPandaName = Kit.Text(size: 52).Inset(20, 4, 20, 10)),
             ]).Pinned(Anchor.Top),
             txtPandaStory = Kit.Note(size: 34).Sized(860, 100).Pinned(Anchor.Top, y: -716),
@@ -21,7 +21,6 @@ public sealed partial class NewPandaPopup
             prefers = new PandaPrefers(PandaPrefers.Large).Pinned(Anchor.Top, y: -944),
             btnOK = Kit.TextButton("w_ok", width: 420).Pinned(Anchor.Bottom),
         ]);
-        backgroundCanvas.Add(Kit.Rays(2200).FadingIn());
         canvas.Add(Sparkles.Confetti(1000).At(0, 640));
     }
 

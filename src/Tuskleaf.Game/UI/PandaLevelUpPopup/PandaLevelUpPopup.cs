@@ -19,6 +19,7 @@ public sealed partial class PandaLevelUpPopup : Popup
     public override void Init()
     {
         previewMgr.Init();
+        previewMgr.SetRandomAnim("cheer");
         btnOK.SetSound(false);
         btnOK.SetClickCallback(ClickXButton);
         base.Init();
