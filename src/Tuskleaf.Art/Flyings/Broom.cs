@@ -3,15 +3,15 @@ namespace Tuskleaf.Art;
 /// <summary>A crooked broom with a lantern at its prow, sweeping up stardust.</summary>
 internal sealed class Broom() : FlyingDesign("broom", round: 2.8f)
 {
-    public override float BestSide => -62;
+    public override float BestSide => -70;
 
-    protected override Spot Drift(float t) => Spot.At(Wave(t), 5 + 1.4 * Wave(t, 2), 0).Turned(x: -7 + 4 * Wave(t, 2, 0.25f), y: 14, z: -7 * Wave(t));
+    protected override Spot Drift(float t) => Spot.At(Wave(t), 5 + 1.4 * Wave(t, 2), 0).Turned(x: -7 + 4 * Wave(t, 2, 0.25f), y: 24, z: -7 * Wave(t));
 
     protected override PandaPose Pose(float t) => (PandaPose.Sitting with
     {
         Arms = new(62, -16),
         Legs = new(24 + 10 * Wave(t, 2), 22),
-        Head = (-12, -12, 5 * Wave(t)),
+        Head = (-16, -20, 5 * Wave(t)),
         Mouth = 0.6,
     }).Leaning(x: 20).On(Spot.At(0, 0.5, -0.5));
 

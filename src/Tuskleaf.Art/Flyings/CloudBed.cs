@@ -33,9 +33,10 @@ internal sealed class CloudBed() : FlyingDesign("cloud", round: 4.4f)
     private static void Cloud(Clay clay)
     {
         using var bright = clay.Glowing(0.3);
-        var brow = new Plump((0, -2, 7), (6, 4.4, 4.6));
+        var brow = new Plump((0, -2, 7), (6, 4.4, 4.6), Facet: 24);
+        using var coarse = clay.Fine(0.85);
         clay.Cover(White, brow);
-        clay.Ball(White, (0, -1.5, -2), (9, 4, 8.5));
+        clay.Cover(White, new Plump((0, -1.5, -2), (9, 4, 8.5), Facet: 30));
         clay.Paint(brow, 0, 2).Line(Ink, 0.28, (-0.6, 0), (0, -0.4), (0.6, 0));
         clay.Mirrored(() =>
         {
@@ -45,7 +46,14 @@ internal sealed class CloudBed() : FlyingDesign("cloud", round: 4.4f)
             clay.Ball(Snow, (12.4, -1.8, 0.5), 2.6);
             clay.Paint(brow, 24, 12).Line(Ink, 0.32, (-0.8, 0.2), (0, -0.3), (0.8, 0.2)).Oval(Pink, (1, -1.2), (0.9, 0.55));
         });
-        clay.Block(Sand, (0, 8.4, -8), (15, 9, 4), (-36, 0, 0), rounding: 2);
+
+        using var pillow = clay.At((0, 8.2, -8), (-38, 0, 0));
+        clay.Around(2, _ => clay.Drape(Lilac, 8, 6, static (u, v) =>
+        {
+            var (x, y) = (-double.CosPi(u), -double.CosPi(v));
+            return (x * (7.6 + 1.2 * y * y), y * (4.2 + 1.1 * x * x), 2.6 * double.SinPi(u) * double.SinPi(v));
+        }));
+        clay.Mirrored(() => clay.Ball(Gold, (9, 5.5, 0), 0.9));
     }
 
     private static void Rainbow(Clay clay)

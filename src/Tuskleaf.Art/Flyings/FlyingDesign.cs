@@ -1,6 +1,6 @@
 namespace Tuskleaf.Art;
 
-/// <summary>Something to fly on, and how a panda rides it. It travels towards +z, and keeps between 6 below its origin and 38 above.</summary>
+/// <summary>Something to fly on, and how a panda rides it. It travels towards +z, and keeps between 6 below its origin and 41 above.</summary>
 /// <param name="round">Seconds of one round; the vehicle and its rider go through it together.</param>
 /// <param name="move">The name of the rider's move, where it is not "ride" and the key.</param>
 public abstract class FlyingDesign(string key, float round, string? move = null)

@@ -5,7 +5,7 @@ internal sealed class HotAirBalloon() : FlyingDesign("hotAirBalloon", round: 4)
 {
     private const double Floor = -5.5, Rim = 1.5;
 
-    private static readonly Plump Envelope = new((0, 29.4, 0), (11, 8, 11), Pear: -0.2, Facet: 15);
+    private static readonly Plump Envelope = new((0, 29.6, 0), (10.8, 10.2, 10.8), Pear: -0.3, Facet: 15);
 
     protected override Spot Drift(float t) => Spot.At(0, 29 + 0.6 * Wave(t), 0).Turned(x: 2 * Wave(t, shift: 0.25f), z: 4 * Wave(t)).Moved(y: -29);
 
@@ -17,7 +17,7 @@ internal sealed class HotAirBalloon() : FlyingDesign("hotAirBalloon", round: 4)
         Head = (0, 16 * Wave(t), 5),
         Eyes = Wave(t) > 0 ? Eyes.Smiling : Eyes.Open,
         Mouth = 0.8,
-    }).On(Spot.At(0, -3.2, 0.6));
+    }).On(Spot.At(0, -3.6, 0.8));
 
     protected override (Node, Action<float>, Node[]) Assemble()
     {
@@ -25,7 +25,7 @@ internal sealed class HotAirBalloon() : FlyingDesign("hotAirBalloon", round: 4)
         {
             using (clay.Glowing())
                 clay.Cover(Gold, new Plump((0, 1, 0), (1, 1.6, 1), Pear: 0.6, Facet: 45));
-        }).Placed(0, 19.6f, -2.5f);
+        }).Placed(0, 17, -1);
         return (new Model(Basket).Holding(new Model(Balloon), flame), t => flame.Scale = new Vector3(1, 1 + 0.3f * Wave(t, 12), 1), []);
     }
 
@@ -33,10 +33,10 @@ internal sealed class HotAirBalloon() : FlyingDesign("hotAirBalloon", round: 4)
     {
         for (var gore = 0; gore < 12; gore++)
             clay.Cover(gore % 2 == 0 ? Coral : Cream, Envelope, -66, 90, 30 * gore - 15, 30 * gore + 15);
-        clay.Lathe(Teal, 0, [(3.6, 21.2), (4.8, 22.6)]);
-        clay.Dome(Gold, (0, 37.1, 0), (2, 1, 2));
+        clay.Lathe(Teal, 0, [(2.9, 19), (3.9, 20.6)]);
+        clay.Dome(Gold, (0, 39.5, 0), (2, 1, 2));
         for (var flag = 0; flag < 12; flag++)
-            clay.Paint(Envelope, 30 * flag, -4).Shape(flag % 2 == 0 ? Gold : Teal, default, [(2.9, 1), (-2.9, 1), (-1.9, -0.6), (0, -1.4), (1.9, -0.6)]);
+            clay.Paint(Envelope, 30 * flag, 2).Shape(flag % 2 == 0 ? Gold : Teal, default, [(2.9, 1), (-2.9, 1), (-1.9, -0.6), (0, -1.4), (1.9, -0.6)]);
     }
 
     private static void Basket(Clay clay)

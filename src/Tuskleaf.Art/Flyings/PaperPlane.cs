@@ -5,9 +5,9 @@ internal sealed class PaperPlane() : FlyingDesign("paperPlane", round: 3.2f)
 {
     private const double Nose = 19, Tail = -11;
 
-    public override float BestSide => -48;
+    public override float BestSide => -36;
 
-    protected override Spot Drift(float t) => Spot.At(1.5 * Wave(t), 3 + Wave(t, 2), 0).Turned(x: 9 + 3 * Wave(t, 2), z: -11 * Wave(t, shift: 0.2f));
+    protected override Spot Drift(float t) => Spot.At(1.5 * Wave(t), 3 + Wave(t, 2), 0).Turned(x: 12 + 3 * Wave(t, 2), z: -11 * Wave(t, shift: 0.2f));
 
     protected override PandaPose Pose(float t) => (PandaPose.Standing with
     {

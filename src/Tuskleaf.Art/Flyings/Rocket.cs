@@ -11,12 +11,12 @@ internal sealed class Rocket() : FlyingDesign("rocket", round: 2)
 
     protected override PandaPose Pose(float t) => (PandaPose.Sitting with
     {
-        Arms = new(165, 48 + 12 * Wave(t, 3)),
-        Legs = new(60, 0),
+        Arms = new(165, 58 + 12 * Wave(t, 3)),
+        Legs = new(20, -6),
         Head = (4, -14, -8 * Wave(t, shift: 0.25f)),
         Eyes = Eyes.Smiling,
         Mouth = 1,
-    }).On(Spot.At(0, 2.6, -1.5));
+    }).On(Spot.At(0, 2.2, -1.5));
 
     protected override (Node, Action<float>, Node[]) Assemble()
     {

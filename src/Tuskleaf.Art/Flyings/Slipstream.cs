@@ -19,6 +19,8 @@ internal sealed class Slipstream : Node
 
     public void Flow(float t)
     {
+        // A picture taken off the stage is of the vehicle alone.
+        Scale = IsLive ? Vector3.One : Vector3.Zero;
         for (var i = 0; i < motes.Length; i++)
         {
             var (age, (sin, cos)) = ((t + (float)i / motes.Length) % 1, MathF.SinCos(i * GoldenAngle));

@@ -52,7 +52,7 @@ public abstract partial class PandaShape
         if (open > 0)
         {
             var depth = 0.35 + 1.05 * open;
-            brush.Shape(Cherry.Darker(0.5f), (0, -0.15 - depth / 2), Cutouts.Pocket(half * 1.45, depth))
+            brush.Shape(Cherry.Darker(0.5f), (0, -0.15 - depth / 2), Cutouts.Pocket(0.55 + half * 0.9, depth))
                 .Oval(Coral.Lighter(0.3f), (0, -0.15 - depth * 0.7), (half * 0.48, depth * 0.26));
         }
 
@@ -71,9 +71,9 @@ public abstract partial class PandaShape
     {
         // Its pole faces forward, where few facets still make a round outline.
         using var _ = clay.At(Skull.Point(90, up, radius * 0.42), (90, 0, 0), (radius, radius * 0.6, radius));
-        var ear = new Plump(default, 1, Facet: 22.5);
-        clay.Cover(colour, ear, -90, 58);
-        clay.Cover(inside, ear, 58, 90);
+        using var round = clay.Fine(1.75);
+        clay.Lathe(colour, 0, [(0, -1), (0.75, -0.68), (1, 0), (0.86, 0.55), (0.56, 0.86)]);
+        clay.Lathe(inside, 0, [(0.56, 0.86), (0, 0.9)]);
     }
 
     protected void PaintBlush(Clay clay, PandaCoat coat, double around, double up, double size) =>

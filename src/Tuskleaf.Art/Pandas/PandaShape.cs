@@ -34,7 +34,7 @@ public abstract partial class PandaShape(string name)
     public void SculptLeg(Clay clay, PandaCoat coat)
     {
         const double Ankle = -PandaSkeleton.LegLength;
-        var foot = new Plump((0, 0.15, 0), 1.85, Facet: 26);
+        var foot = new Plump((0, 0.15, 0), 1.85, Facet: 30);
         clay.Lathe(coat.Patch, 0, [(1.7, Ankle), (2.05, -1.2), (2.05, 0.3), (1.4, 1.5), (0, 2)]);
 
         // The sole is the front of the foot's form.

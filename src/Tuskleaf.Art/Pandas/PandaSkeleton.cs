@@ -10,7 +10,7 @@ public sealed class PandaSkeleton : Node
     public const float LegLength = 3;
 
     /// <summary>Degrees. The land is seen from above, where a level face would be all forehead.</summary>
-    public const float ChinUp = 10;
+    public const float ChinUp = 13;
 
     public static readonly Vector3 SeatedHips = new(0, 2.974f, 0.0794f);
 

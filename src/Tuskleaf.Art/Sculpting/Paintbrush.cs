@@ -11,7 +11,7 @@ internal sealed class Paintbrush(Clay clay, Plump form, double around, double up
     /// <param name="drop">Above 0 it is a teardrop, wider at the bottom.</param>
     public Paintbrush Oval(Colour colour, Point at, Point radii, double tilt = 0, double drop = 0)
     {
-        var sides = (int)Math.Clamp(Math.Sqrt(Math.Max(radii.X, radii.Y)) * 17, 6, 22);
+        var sides = (int)Math.Clamp(Math.Sqrt(Math.Max(radii.X, radii.Y)) * 16, 6, 20);
         var outline = Cutouts.Traced(sides, (sin, cos) => (cos * radii.X * (1 - drop * sin), sin * radii.Y));
         return Shape(colour, at, outline, tilt);
     }
@@ -33,7 +33,7 @@ internal sealed class Paintbrush(Clay clay, Plump form, double around, double up
     /// <summary>A line with blunt ends that curves through three points.</summary>
     public Paintbrush Line(Colour colour, double width, Point from, Point through, Point to)
     {
-        const int Steps = 6;
+        const int Steps = 5;
         var (start, end) = (Flat(from), Flat(to));
         var pull = 2 * Flat(through) - (start + end) / 2;
         return Coat(colour, Steps + 2, 1, (column, row) =>

@@ -9,7 +9,7 @@ internal static class BaoClothes
     [
         Garment("redScarf", bao, Scarf).With(new LoosePiece((2.6, 5.5, -2.4), (0, 14, 11), 0.9f, ScarfEnd)),
         Garment("overalls", bao, Overalls, leg: static clay => clay.TrouserLeg(Blue, Sky, 2.4)),
-        Garment("raincoat", bao, Raincoat, static clay => clay.Sleeve(Gold, Amber, 3.5, flare: 0.15), static clay => clay.Shoe(Coral, Cream, 0.9)),
+        Garment("raincoat", bao, Raincoat, static clay => clay.Sleeve(Gold, Amber, 3.5, flare: 0.15), static clay => clay.Shoe(Coral, Cherry, 0.9)),
     ];
 
     private static void Scarf(Clay clay, Plump belly)
@@ -40,6 +40,7 @@ internal static class BaoClothes
     private static void Overalls(Clay clay, Plump belly)
     {
         clay.Cover(Blue, belly, to: 0);
+        clay.Lining(Blue.Darker(0.3f), belly, -50, 0);
         clay.Cover(Blue, belly, 0, 28, -36, 36);
         clay.Braces(Blue.Darker(0.12f), belly, front: 20, back: -2);
         clay.Mirrored(() =>

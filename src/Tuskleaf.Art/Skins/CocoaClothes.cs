@@ -8,7 +8,7 @@ internal static class CocoaClothes
     [
         Garment("apron", cocoa, Apron),
         Garment("knitJumper", cocoa, Jumper, static clay => clay.Sleeve(Teal, Cream, 3.9, flare: 0.1)),
-        Garment("bowTie", cocoa, BowTie, static clay => clay.Cuff(White, -3.4, 1.65)),
+        Garment("bowTie", cocoa, BowTie),
     ];
 
     private static void Apron(Clay clay, Plump belly)
@@ -52,19 +52,20 @@ internal static class CocoaClothes
 
     private static void BowTie(Clay clay, Plump belly)
     {
-        var (shirt, silk) = (belly.Grown(-0.08), Cherry);
+        var shirt = belly.Grown(-0.08);
         clay.Cover(White, shirt, static around => -14 + 42 * Math.Pow(around / 36, 2), static _ => 50, -36, 36);
         clay.Cover(White, belly, 34, 56);
+        clay.Lining(Stone, belly, 34, 56);
         clay.Button(Charcoal, shirt, 0, 8, 0.32);
         clay.Button(Charcoal, shirt, 0, -4, 0.32);
 
-        using var _ = clay.At(belly.Point(0, 28, 0.8), (-20, 0, 0));
-        clay.Ball(silk.Darker(0.15f), (0, 0, 0.3), (0.8, 0.9, 0.7));
+        using var _ = clay.At(belly.Point(0, 27, 0.8), (-20, 0, 0), 1.2);
+        clay.Ball(Cherry.Darker(0.15f), (0, 0, 0.3), (0.8, 0.9, 0.7));
         clay.Mirrored(() =>
         {
             var wing = new Plump(default, (1.35, 1.7, 0.65), Pear: 0.7, Facet: 24);
             using var place = clay.At((1.8, 0, 0), (0, 0, 90));
-            clay.Cover(silk, wing);
+            clay.Cover(Cherry, wing);
             foreach (var (around, up) in (ReadOnlySpan<(double, double)>)[(-30, -28), (30, -28), (0, 2)])
                 clay.Paint(wing, around, up).Dot(Cream, default, 0.26);
         });

@@ -39,11 +39,11 @@ internal static class CocoaHats
 
     private static void Beret(Clay clay, Plump skull)
     {
-        var felt = new Plump((0.5, 0.7, 0.3), (5.1, 1.8, 4.7), Pear: 0.1);
-        using var _ = clay.Atop(skull, back: -6, aside: 15);
+        var felt = new Plump((0.9, 0.8, 0.3), (5.3, 2.1, 4.7), Pear: 0.1);
+        using var _ = clay.Atop(skull, back: -6, aside: 20);
         clay.Cover(Cherry, felt);
         clay.Ring(Cherry.Darker(0.35f), (0, -0.9, 0), 3.5, 0.45);
-        clay.Rod(Cherry.Darker(0.35f), (0.5, 2.3, 0.3), (0.8, 3.5, 0.3), 0.36);
+        clay.Rod(Cherry.Darker(0.35f), (0.9, 2.7, 0.3), (1.2, 3.9, 0.3), 0.36);
 
         var berry = new Plump((0, 0, 0.3), (0.95, 1.1, 0.6), Pear: -0.4, Facet: 36);
         using var pin = clay.On(felt, -28, 14, roll: 14);

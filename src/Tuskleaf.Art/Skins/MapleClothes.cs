@@ -9,13 +9,14 @@ internal static class MapleClothes
     public static SkinDesign[] For(PandaShape maple) =>
     [
         Garment("festivalCoat", maple, FestivalCoat, static clay => clay.Sleeve(Indigo, White, 3, flare: 0.55)),
-        Garment("backpack", maple, Backpack),
+        Garment("backpack", maple, Backpack).BestSeenFromBehind(),
         Garment("swimRing", maple, SwimRing),
     ];
 
     private static void FestivalCoat(Clay clay, Plump belly)
     {
         clay.Cover(Indigo, belly, -22, 75, 10, 350);
+        clay.Lining(Night, belly, -44, 75);
         for (var i = 0; i < 40; i++)
         {
             var (column, row) = Math.DivRem(i, 2);
@@ -61,8 +62,7 @@ internal static class MapleClothes
     {
         using var _ = clay.At(belly.Centre, (5, 0, 0));
         using var round = clay.Fine(1.15);
-        clay.Around(8, i => clay.Ring(i % 2 == 0 ? Gold : White, 0, 5.3, 1.55, sweep: 45));
-        clay.Cone(Gold, (0, 0.6, -6.2), 1.1, 2.2, (-45, 0, 0));
+        clay.Around(8, i => clay.Ring(i % 2 == 0 ? Water : White, 0, 5.3, 1.55, sweep: 45));
 
         using var duck = clay.At((-2.6, 2.2, 6), (0, -18, 0));
         clay.Rod(Gold, (0, -1.6, -0.5), 0, 1.1);

@@ -17,12 +17,12 @@ internal static class MapleHats
         clay.Dome(Charcoal, (0, -1.2, 0), (3.9, 3.6, 3.2));
         clay.Around(2, _ =>
         {
-            clay.Drape(Charcoal, 16, 2, static (u, v) => Brim(u, 0.88 * v), lining: Cherry.Darker(0.3f));
+            clay.Drape(Charcoal, 16, 1, static (u, v) => Brim(u, 0.88 * v), lining: Cherry.Darker(0.3f));
             clay.Drape(Gold, 16, 1, static (u, v) => Brim(u, 0.88 + 0.12 * v), lining: Gold);
         });
 
         // A paw print over crossed bones.
-        using var badge = clay.At((0, 1.15, 4.05));
+        using var badge = clay.At((0, 1.15, 4.15));
         using var chalk = clay.Glowing(0.5);
         clay.Mirrored(() =>
         {
@@ -42,11 +42,11 @@ internal static class MapleHats
     }
 
     private static void Plume(Clay clay) =>
-        clay.Sock([Water, Water, White], 0, (0.6, 4.6, 0), (4, 4, 0), static t => 1 * Math.Sqrt(Math.Max(0, double.SinPi(t * t))) + 0.05, sides: 7, rows: 3);
+        clay.Sock([Water, Water, White], 0, (0.6, 4.6, 0), (4, 4, 0), static t => 1 * Math.Sqrt(Math.Max(0, double.SinPi(t * t))) + 0.05, sides: 6, rows: 2);
 
     private static void AviatorCap(Clay clay, Plump skull)
     {
-        var cap = skull.Grown(0.35) with { Facet = 15 };
+        var cap = skull.Grown(0.35) with { Facet = 18 };
         clay.Cover(Bark, cap, Edge, static _ => 90);
         clay.Cover(Cream, cap.Grown(0.15), static around => Edge(around) - 4, static around => Edge(around) + 5);
         clay.Cover(Bark.Darker(0.45f), cap.Grown(0.1), 44, 54);
@@ -61,13 +61,13 @@ internal static class MapleHats
         });
 
         // High over the brow, and down over the sides and the nape.
-        static double Edge(double around) => 35 - 42 * Smooth(Between((float)Math.Abs(around), 42, 88));
+        static double Edge(double around) => 34 - 40 * Smooth(Between((float)Math.Abs(around), 34, 72));
     }
 
     private static void FoxMask(Clay clay, Plump skull)
     {
         using (clay.At(skull.Centre, (-10, 0, 14)))
-            clay.Hem(Cherry, skull with { Centre = default }, 33, 0.26);
+            clay.Hem(Cherry, skull.Grown(0.2) with { Centre = default }, 33, 0.28);
 
         var face = new Plump(default, (3.1, 2.7, 1.4), Pear: -0.1, Facet: 24);
         using var _ = clay.On(skull, -36, 46, roll: 4);

@@ -10,7 +10,7 @@ internal static class MochiClothes
     public static SkinDesign[] For(PandaShape mochi) =>
     [
         Garment("pyjamas", mochi, Pyjamas, static clay => clay.Sleeve(Flannel, White, 3.8), static clay => clay.TrouserLeg(Flannel, White, 2.8)),
-        Garment("tutu", mochi, Tutu, static clay => clay.Sleeve(Lilac.Lighter(0.5f), White, 1.1, flare: 0.3), static clay => clay.Shoe(Lilac, Cream, -0.2)),
+        Garment("tutu", mochi, Tutu, static clay => clay.Sleeve(Lilac.Lighter(0.5f), White, 1.1, flare: 0.3), static clay => clay.Shoe(Lilac, Lilac.Darker(0.12f), -0.2)),
         Garment("bellCollar", mochi, Collar).With(new LoosePiece((0, 4.5, 5), (5, 0, 14), 1.5f, Bell)),
     ];
 
@@ -27,27 +27,26 @@ internal static class MochiClothes
 
     private static void Tutu(Clay clay, Plump belly)
     {
-        clay.Cover(Lilac, belly, static _ => -90, static around => 32 - 7 * Math.Pow(Math.Max(0, double.CosPi(around / 180)), 12));
-        clay.Cover(White, belly.Grown(0.1), 0, 8);
-        Ruffle(Lilac.Lighter(0.25f), 0.6, 8.7, 0);
-        Ruffle(White, 1.4, 7.9, 1);
-        Ruffle(Lilac.Lighter(0.55f), 2.1, 7, 0);
-        using (clay.On(belly, 0, 17))
-            clay.Bow(Cream, 1.5);
+        clay.Cover(Lilac, belly, static _ => -75, static around => 32 - 7 * Math.Pow(Math.Max(0, double.CosPi(around / 180)), 12));
+        clay.Cover(Plum, belly.Grown(0.1), 3, 10);
+        Ruffle(Lilac.Lighter(0.3f), 0, 8.6, 0);
+        Ruffle(White, 1.1, 7.4, 1);
+        using (clay.On(belly, 0, 15))
+            clay.Bow(Gold, 1.7);
 
-        void Ruffle(Colour colour, double y, double reach, int shift) => clay.Drape(colour, 36, 1, (u, v) =>
+        void Ruffle(Colour colour, double y, double reach, int shift) => clay.Drape(colour, 40, 1, (u, v) =>
         {
-            var wave = double.CosPi(18 * u + shift) * (1 - v);
-            var point = Round(u, double.Lerp(reach, 4.6, v) + 0.3 * wave, y + 0.38 * wave + 0.3 * v);
+            var wave = double.CosPi(20 * u + shift) * (1 - v);
+            var point = Round(u, double.Lerp(reach, 4.6, v) + 0.28 * wave, double.Lerp(y, 2.2, v) + 0.2 * wave);
             return point with { Z = point.Z * 0.9f };
         }, lining: colour);
     }
 
     private static void Collar(Clay clay, Plump belly)
     {
-        clay.Cover(White, belly.Grown(0.1), 30, 60);
+        clay.Cover(Mint, belly.Grown(0.1), 28, 60);
         for (var around = 0; around < 360; around += 24)
-            clay.Paint(belly.Grown(0.05), around, 28).Dot(White, default, 0.98);
+            clay.Paint(belly.Grown(0.05), around, 27).Dot(Mint, default, 0.98);
         clay.Hem(Cherry, belly, 38, 0.68);
         using (clay.On(belly, 180, 36))
         using (clay.At((0, 0, 0.6)))

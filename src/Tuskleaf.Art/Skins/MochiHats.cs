@@ -31,17 +31,24 @@ internal static class MochiHats
 
     private static void Wreath(Clay clay, Plump skull)
     {
-        Colour[] petals = [White, Coral, Lilac, Gold.Lighter(0.3f), Water];
-        using var _ = clay.Atop(skull, back: 0, aside: -3);
-        using var oval = clay.At((0, -1, 0), scale: (1.06, 1, 0.94));
-        clay.Ring(Pine, 0, 4.1, 0.42);
-        clay.Around(9, i =>
+        Colour[] petals = [Coral, White, Lilac, Water];
+        using var _ = clay.Atop(skull, back: -7, aside: -3);
+        using var oval = clay.At((0, -0.8, 0), scale: (1.04, 1, 0.92));
+        clay.Ring(Leaf, 0, 4.1, 0.45);
+        clay.Around(8, i =>
         {
-            using (clay.Fine(1.4))
-                clay.Blossom(petals[i % petals.Length], (0, 0.5, 4.4), i % 2 == 0 ? 1.65 : 1.3);
-            using (clay.At(0, (0, 20, 0)))
-                clay.PointedLeaf(Leaf, (0, 0.3, 3.9), (0.3, i % 2 == 0 ? 1.9 : -0.3, 5.9), 0.7);
+            using (clay.At((0, 0.5, 4.7), (58, 0, 0), i % 2 == 0 ? 2.1 : 1.65))
+            {
+                var colour = petals[i % petals.Length];
+                clay.Drape(colour, 25, 1, static (u, v) => Drapes.Round(u, (1 - v) * Petal(u), 0.15 * v), lining: colour);
+                clay.Dome(Gold, (0, 0.1, 0), 0.32);
+            }
+
+            using (clay.At(Drapes.Round(1 / 16.0, 4.7, 0.7), (20, 22, i % 2 == 0 ? 25 : -25)))
+                clay.Slab(Grass, 0, Cutouts.Star(1.4, points: 2, waist: 0.45), 0.3);
         });
+
+        static double Petal(double turn) => 0.55 + 0.45 * Math.Sqrt(Math.Abs(double.SinPi(5 * turn)));
     }
 
     private static void Headband(Clay clay, Plump skull)

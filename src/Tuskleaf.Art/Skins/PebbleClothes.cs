@@ -9,7 +9,7 @@ internal static class PebbleClothes
     public static SkinDesign[] For(PandaShape pebble) =>
     [
         Garment("starCape", pebble, Mantle, static clay => clay.Sleeve(Midnight, Gold, 1.7, flare: 0.35))
-            .With(new LoosePiece((0, 5.6, 0), (3, 4, 2), 2.4f, Cape)),
+            .With(new LoosePiece((0, 5.6, 0), (3, 4, 2), 2.4f, Cape)).BestSeenFromBehind(),
         Garment("sailorShirt", pebble, SailorShirt, static clay => clay.Sleeve(White, Navy, 2.4), static clay => clay.TrouserLeg(Navy, White, 1.9)),
         Garment("pufferJacket", pebble, Puffer, PufferSleeve),
     ];
@@ -28,19 +28,19 @@ internal static class PebbleClothes
 
     private static void Cape(Clay clay)
     {
-        clay.Drape(Midnight, 20, 4, static (u, v) => Cloth(u, 0.08 + 0.92 * v), lining: Plum);
+        clay.Drape(Midnight, 20, 3, static (u, v) => Cloth(u, 0.08 + 0.92 * v), lining: Plum);
         clay.Drape(Gold, 20, 1, static (u, v) => Cloth(u, 0.08 * v), lining: Gold);
         using var shine = clay.Glowing(0.8);
-        for (var i = 0; i < 11; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var (u, v) = ((i + 0.5) / 11, 0.22 + i * 0.38 % 0.5);
-            clay.Slab(i % 3 == 0 ? Cream : Gold, Cloth(u, v), Cutouts.Star(i % 2 == 0 ? 0.85 : 0.55), 0.55, (-24, 80 + 200 * u, i * 20));
+            var (u, v) = ((i + 0.5) / 9, 0.22 + i * 0.38 % 0.5);
+            clay.Slab(i % 3 == 0 ? Cream : Gold, Cloth(u, v), Cutouts.Star(i % 2 == 0 ? 0.85 : 0.55), 0.7, (-24, 68 + 224 * u, i * 20));
         }
 
         // Round the back, from the hem up to the neck.
         static Xyz Cloth(double u, double v)
         {
-            var point = Drapes.Round((80 + 200 * u) / 360, 3 + 5.2 * Math.Pow(Math.Max(0, 1 - v), 0.6) + 0.35 * (1 - v) * double.CosPi(10 * u), 0.6 - 7.8 * (1 - v));
+            var point = Drapes.Round((68 + 224 * u) / 360, 3 + 5 * Math.Pow(Math.Max(0, 1 - v), 0.6) + 0.35 * (1 - v) * double.CosPi(10 * u), 0.6 - 7.4 * (1 - v));
             return point with { Z = point.Z * 0.82f };
         }
     }

@@ -6,14 +6,14 @@ internal static class PebbleHats
 {
     public static SkinDesign[] For(PandaShape pebble) =>
     [
-        Hat("wizardHat", pebble, WizardHat).With(new LoosePiece((-4.6, 16.6, -1.4), (0, 35, 12), 3, EveningStar)),
+        Hat("wizardHat", pebble, WizardHat).With(new LoosePiece((-4.9, 16.4, 0.2), (0, 35, 12), 3, EveningStar)),
         Hat("sailorCap", pebble, SailorCap).With(new LoosePiece((2.4, 8, -3.2), (8, 8, 12), 1.4f, Ribbons)),
         Hat("earmuffs", pebble, Earmuffs),
     ];
 
     private static void WizardHat(Clay clay, Plump skull)
     {
-        using var _ = clay.Atop(skull, back: 10);
+        using var _ = clay.Atop(skull, back: 1);
         clay.Drape(Plum, 24, 2, static (u, v) => Drapes.Round(u, 7 - 3.8 * v, -1.3 + 0.4 * v + 0.5 * (1 - v) * double.SinPi(6 * u)), lining: Night);
         clay.Sock([Plum], (0, -1.1, 0), (0.6, 8.2, 0), (-4, 6.9, 0), static t => 0.12 + 3.4 * Math.Pow(1 - t, 1.2), sides: 14, rows: 9);
         clay.Lathe(Gold, 0, [(3.65, -1), (3.35, 0.3), (3, 0.35)]);
@@ -55,18 +55,18 @@ internal static class PebbleHats
 
     private static void Earmuffs(Clay clay, Plump skull)
     {
-        clay.Ring(Coral, skull.Centre + new Vector3(0, 0.9f, 0.3f), 5.75, 0.55, (-90, 0, 0), sweep: 110);
+        clay.Ring(Coral, skull.Centre + new Vector3(0, 1.4f, 0.3f), 5.4, 0.55, (-90, 0, 0), sweep: 110);
         clay.Mirrored(() =>
         {
-            using var _ = clay.At(skull.Point(90, 44, 0.8), (82, 22, 0));
+            using var _ = clay.At(skull.Point(90, 48, 0.8), (82, 14, 0));
             using var fluff = clay.Glowing(0.25);
-            clay.Drape(Cream, 27, 6, static (u, v) =>
+            clay.Drape(Cream, 24, 6, static (u, v) =>
             {
                 var (rise, level) = double.SinCosPi(v - 0.5);
-                return Drapes.Round(u, level * (2.6 + 0.2 * double.CosPi(18 * u)), 1.9 * rise);
+                return Drapes.Round(u, level * (2.75 + 0.14 * double.CosPi(24 * u)), 2 * rise);
             });
-            clay.Dome(Coral, (0, 1.55, 0), (1.45, 0.65, 1.45));
-            clay.Slab(White, (0, 2.15, 0), Cutouts.Star(0.95, points: 6, waist: 0.4), 0.2, (-90, 0, 0));
+            clay.Dome(Coral, (0, 1.55, 0), (1.6, 0.7, 1.6));
+            clay.Slab(White, (0, 2.25, 0), Cutouts.Star(0.95, points: 6, waist: 0.4), 0.2, (-90, 0, 0));
         });
     }
 }

@@ -5,6 +5,8 @@ public sealed class SkinDesign
 {
     private readonly PandaShape shape;
     private readonly Mesh? head, body, sleeve, leg;
+    private LoosePiece[] loose = [];
+    private float bestSide;
 
     private SkinDesign(string key, PandaShape shape, Mesh? head, Mesh? body = null, Mesh? sleeve = null, Mesh? leg = null) =>
         (Key, this.shape, this.head, this.body, this.sleeve, this.leg) = (key, shape, head, body, sleeve, leg);
@@ -13,25 +15,23 @@ public sealed class SkinDesign
 
     public string Wearer => shape.Name;
 
-    private LoosePiece[] Loose { get; set; } = [];
-
     public PandaSkeleton Build()
     {
         var skeleton = new PandaSkeleton();
         (skeleton.Head.Mesh, skeleton.Body.Mesh) = (head, body);
         skeleton.LeftArm.Mesh = skeleton.RightArm.Mesh = sleeve;
         skeleton.LeftLeg.Mesh = skeleton.RightLeg.Mesh = leg;
-        foreach (var piece in Loose)
+        foreach (var piece in loose)
             (head is null ? skeleton.Body : skeleton.Head).Add(piece.Build());
         return skeleton;
     }
 
-    /// <summary>As a shop would show it: a hat by itself, and a garment on a tailor's dummy.</summary>
+    /// <summary>As a shop would show it: worn by nobody, with its best side forward.</summary>
     public Node BuildDisplay()
     {
         var skeleton = Build();
         skeleton.Take(PandaPose.Standing with { Arms = new(10, 48), Legs = new(8, 10), Head = (24, 0, 0) });
-        return new Node().Holding(skeleton);
+        return new Node().Turned(y: bestSide).Holding(skeleton);
     }
 
     /// <param name="sculpt">Is given the wearer's skull.</param>
@@ -43,7 +43,13 @@ public sealed class SkinDesign
 
     internal SkinDesign With(params LoosePiece[] pieces)
     {
-        Loose = pieces;
+        loose = pieces;
+        return this;
+    }
+
+    internal SkinDesign BestSeenFromBehind()
+    {
+        bestSide = 160;
         return this;
     }
 }

@@ -53,6 +53,10 @@ internal static class Tailoring
             clay.Ball(colour.Darker(0.12f), (0, 0, 0.08), 0.22);
         }
 
+        /// <summary>The inside of a garment's back, which shows when nobody is in it.</summary>
+        public void Lining(Colour colour, Plump form, double from, double to) =>
+            clay.Drape(colour, 8, 3, (u, v) => form.Point(290 - 220 * u, double.Lerp(from, to, v)));
+
         /// <summary>Straps over both shoulders, from one height in front to another behind.</summary>
         public void Braces(Colour colour, Plump form, double front, double back) => clay.Mirrored(() =>
         {

@@ -1,7 +1,7 @@
 namespace Tuskleaf.Dev;
 
 /// <summary>The contact sheets: each fills the screen with labelled cells and takes its picture.</summary>
-internal sealed class ArtSheets(Player player, Studio studio)
+internal sealed partial class ArtSheets(Player player, Studio studio)
 {
     private const int Width = 1080;
 
@@ -15,9 +15,7 @@ internal sealed class ArtSheets(Player player, Studio studio)
             ($"rounds-{index + 1}", name => Shoot(name, 5, region.Furniture.SelectMany(design => Round(region, design)), 1620)),
             ($"region-{index + 1}", name => ShootRegion(name, region)),
         }),
-        ("pandas", name => Shoot(name, 5, PandaMoves.Own.SelectMany(move => Pandas.Shapes.Select(shape => Posing(shape.Name, move.Name))), 2160)),
-        ("skins", name => Shoot(name, 6, Skins.All.SelectMany(skin => new[] { Wearing(skin, "wave", 0), Wearing(skin, "cheer", 140) }), 2160)),
-        ("flyings", name => Shoot(name, 6, Flyings.All.Index().SelectMany(flying => Rides(flying.Item, flying.Index)), 2160)),
+        .. PandaSheets,
         ("icons", name => Shoot(name, 8, new[] { Icons.OfPandas, Icons.OfFurniture, Icons.OfSkins, Icons.OfFlyings, Icons.OfRegions }.SelectMany(Pictures))),
         ("sprites", name => Shoot(name, 15, SpriteFolders.Select(Sprites.InFolder).SelectMany(Pictures), 2160)),
     ];
@@ -58,31 +56,12 @@ internal sealed class ArtSheets(Player player, Studio studio)
         animator.Speed = 0;
     }
 
-    private static Cell Posing(string panda, string move) => new($"{panda} {move}", new ModelView((0, 11, 0), 17, Pandas.Build(panda, move)));
-
-    private static Cell Wearing(SkinDesign skin, string move, float turn)
-    {
-        var (rig, worn) = (Pandas.Build(skin.Wearer), skin.Build());
-        Freeze(rig.Animator, move, 0.1f);
-        worn.Carrying(new EveryFrame(_ => worn.Copy(rig.Skeleton)));
-        return new Cell(skin.Key, new ModelView((0, 13, 0), 16, new Node().Turned(y: turn).Holding(rig, worn)));
-    }
-
-    /// <summary>From the front as a screen shows it, and from two sides as the land does. After the default, each panda has two.</summary>
-    private static IEnumerable<Cell> Rides(FlyingDesign design, int index) => new (int Turn, int Pitch)[] { (0, 14), (-65, 35), (140, 35) }.Select(angles =>
-    {
-        var rider = Pandas.Build(Pandas.Shapes[Math.Max(0, index - 1) / 2].Name, design.Move.Name);
-        var view = new ModelView((0, 13, 0), 26, new Node().Turned(y: angles.Turn).Holding(design.Build(), rider));
-        view.Camera.Pitch = angles.Pitch;
-        return new Cell(design.Key, view);
-    });
-
     private void Shoot(string name, int columns, IEnumerable<Cell> subjects, int width = Width)
     {
         var cells = subjects.ToList();
         var rows = Math.Max(1, (cells.Count + columns - 1) / columns);
         var size = new Vector2(Screen.Width / columns, Math.Min(Screen.Height / rows, Screen.Width / columns * 1.3f)) - new Vector2(4);
-        var caption = Math.Min(24, size.X / 7.5f);
+        var caption = Math.Min(24, size.X / 9);
         var grid = Flow.Grid(columns, 4).Aligned(Anchor.Left).Pinned(Anchor.Top);
         foreach (var (title, subject) in cells)
         {

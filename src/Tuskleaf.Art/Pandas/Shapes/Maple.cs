@@ -24,7 +24,7 @@ internal sealed class Maple() : PandaShape("maple")
     {
         var ring = Sand.Mixed(coat.Fur, 0.2f);
         clay.Sock([coat.Fur, coat.Fur, ring, coat.Fur, ring, coat.Fur, ring, coat.Patch], (-0.5, 0, 1), (8.4, -1, -2.2), (8, 7.6, 0),
-            static t => 2.3 * Math.Sqrt(Math.Max(0, 1 - Math.Pow(t, 7))) * (0.45 + 0.55 * Math.Min(1, t * 1.8)), sides: 10, rows: 2);
+            static t => 2.5 * Math.Sqrt(Math.Max(0, 1 - Math.Pow(t, 5))) * (0.45 + 0.55 * Math.Min(1, t * 1.8)), sides: 9, rows: 2);
     }
 
     protected override void SculptSide(Clay clay, PandaCoat coat)
@@ -32,13 +32,13 @@ internal sealed class Maple() : PandaShape("maple")
         using (clay.At(Skull.Point(90, 47), (0, 0, -30)))
         {
             clay.Cover(Cream, new Plump((0, 0.9, 0), (1.85, 2.5, 1), Pear: 0.5, Facet: 26), from: -40);
-            clay.Ball(coat.Patch, (0, 0.7, 0.65), (1.05, 1.6, 0.55));
+            clay.Cover(coat.Patch, new Plump((0, 0.8, 0.7), (1.05, 1.6, 0.5), Pear: 0.5, Facet: 30), left: -90, right: 90);
         }
 
         using (clay.On(Skull, 80, -20))
         {
-            clay.Cone(Cream, (0, 0.5, -0.6), 1.1, 2.1, (82, 0, 0));
-            clay.Cone(Cream, (0, -0.6, -0.6), 1, 1.8, (100, 0, 0));
+            clay.Lathe(Cream, (0, 0.5, -0.6), [(1.15, 0), (0.7, 1.2), (0, 2.1)], (82, 0, 0));
+            clay.Lathe(Cream, (0, -0.6, -0.6), [(1.05, 0), (0.6, 1), (0, 1.8)], (100, 0, 0));
         }
 
         clay.Paint(Skull, 55, -17).Oval(Cream, default, (2.6, 1.75), tilt: 14);
