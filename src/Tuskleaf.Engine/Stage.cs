@@ -19,6 +19,9 @@ public static class Stage
     /// <summary>Only one frame in this many is drawn; the game runs on in all of them.</summary>
     public static int DrawEvery { get; set; } = 1;
 
+    /// <summary>The play time that the running fixed step reaches.</summary>
+    internal static double FixedTime => Clock.PlayTime - unspentTime + Clock.FixedDelta;
+
     internal static ComponentList Components { get; } = new();
 
     internal static RoutineList Routines { get; } = new();

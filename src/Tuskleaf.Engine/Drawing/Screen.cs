@@ -25,11 +25,14 @@ public static class Screen
         var scale = pixels.Width / Width;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, pixels.Left, pixels.Bottom);
         Painter.Begin(target, pixels, scale, mayPostpone);
-        if (Camera.Main is { } camera)
+        var canvases = Canvas.InOrder();
+        var cover = ShowsCanvases ? canvases.Count - 1 : -1;
+        while (cover >= 0 && !canvases[cover].IsOpaque)
+            cover--;
+        if (cover < 0 && Camera.Main is { } camera)
             World.Paint(Painter, Stage.Root, camera, Area, new Look(toPixels));
 
-        var canvases = Canvas.InOrder();
-        for (var i = 0; ShowsCanvases && i < canvases.Count; i++)
+        for (var i = Math.Max(0, cover); ShowsCanvases && i < canvases.Count; i++)
         {
             canvases[i].Arrange();
             Painter.Paint(canvases[i], canvases[i].Area, new Look(canvases[i].ToScreen * toPixels));

@@ -17,6 +17,9 @@ public sealed class Canvas : Box
 
     public float Distance { get; set; }
 
+    /// <summary>Promises to cover the whole screen, so that the world and the canvases behind it need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The live canvases, back to front. Equals stay in the order in which they were switched on.</summary>
     public static IReadOnlyList<Canvas> InOrder()
     {
