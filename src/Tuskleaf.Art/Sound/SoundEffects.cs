@@ -89,6 +89,17 @@ internal static partial class SoundEffects
             .Play(0, Bass, "G2 - - - - - . C3 - - -", 0.09f)
             .Play(0.63f, Brush, "C4", volume: 0.5f)
             .Play(0.63f, Bell, "C7", volume: 0.25f)),
+        Effect("miniGameWin", 1.8f, static tape => tape
+            .Play(0, SteelPan, "D5 F#5 A5 D6 . A5 D6+F#6", 0.085f)
+            .Play(0.51f, Brush, "C4", volume: 0.5f)
+            .Play(0.51f, Bell, "D7", volume: 0.25f)),
+        Effect("miniGameLose", 1.1f, static tape => tape
+            .Add(0, Hiss(0.12f, 1500, 500, Hit), 0.8f)
+            .Add(0, Glide(0.14f, 320, 120, Hit))
+            .Add(0.16f, Glide(0.5f, 620, 260, Flutter(4)), 0.6f)),
+        Effect("arrowMiniShoot", 0.7f, static tape => tape
+            .Play(0, Ukulele, "D4 A4 D5", 0.05f)
+            .Add(0.05f, Hiss(0.3f, 3600, 1200, Surge), 0.35f)),
         Dry("appleMiniMove", 0.16f, static tape => tape
             .Add(0, Hiss(0.11f, 900, 2200, Surge), 0.5f)
             .Add(0, Glide(0.08f, 260, 380, Hit))),

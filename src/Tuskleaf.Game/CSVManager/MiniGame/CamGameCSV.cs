@@ -8,5 +8,12 @@ public sealed record CamGameCSV
     public int[] rewardIds { get; init; } = [];
     public int[] rewardCounts { get; init; } = [];
 
-    public List<Asset> GetRewards() => Asset.ListOf(rewardTypes, rewardIds, rewardCounts);
+    /// <summary>A reward that lacks its id or its count is left out.</summary>
+    public List<Asset> GetRewards()
+    {
+        var whole = Math.Min(rewardTypes.Length, Math.Min(rewardIds.Length, rewardCounts.Length));
+        if (whole < rewardTypes.Length)
+            Log.Error("CSV 입력오류. 보상 type, id, count 개수가 동일한지 확인하세요.");
+        return Asset.ListOf(rewardTypes[..whole], rewardIds, rewardCounts);
+    }
 }

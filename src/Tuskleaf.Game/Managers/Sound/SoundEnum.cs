@@ -28,4 +28,7 @@ public enum SoundEnum
     purchase = 22,
     screenShot = 23,
     attendance = 24,
+    miniGameWin = 25,
+    miniGameLose = 26,
+    arrowMiniShoot = 27,
 }

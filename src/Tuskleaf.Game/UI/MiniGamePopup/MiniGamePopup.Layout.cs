@@ -1,0 +1,74 @@
+namespace Tuskleaf.Game;
+
+public abstract partial class MiniGamePopup
+{
+    private const float PrizeHeight = 170, WinSeconds = 1.7f, LoseSeconds = 1.1f;
+
+    private readonly Label txtTitle = Kit.Title();
+    private readonly Flow lessons = Flow.Row(16), prizes = Flow.Row(16);
+
+    protected MiniGamePopup(MiniGameEnum game, string titleKey, ModelView scenery, MiniGameResultPanel result)
+    {
+        (this.game, resultPanel) = (game, result);
+        txtTitle.Carrying(new LocalizedTextUI(titleKey));
+        backgroundCanvas.Holding(scenery.Filling().Blocking()).IsOpaque = true;
+
+        var tickets = Kit.Text(size: Kit.Large);
+        var start = Flow.Row(30, Kit.Text("w_start", 52).Hugging(250, 70), Kit.Amount(priceIcon = Kit.Icon(88), tickets, 220));
+        txtTicketRemainTs = new Countdown(Kit.Text(), Countdown.Minutes);
+        var panel = Kit.Panel(1000, 860).Holding(
+        [
+            Kit.Ribbon(txtTitle, 650).CentredOn(Anchor.Top, y: 6),
+            lessons.Pinned(Anchor.Top, y: -80),
+            prizes.Pinned(Anchor.Top, y: -426),
+            (btnAd = Kit.AdButton("t_mini_refill", 320, 140)).Pinned(Anchor.BottomLeft, 44, 84),
+            (btnStart = new ButtonObject(Kit.Face(Tone.Gold, 572, 140, start), tickets)).Pinned(Anchor.BottomRight, -44, 84),
+            ticketRemainTsObj = new Picture(Plates.Pill).Sized(572, 76).Holding(
+                Flow.Row(12, Kit.Icon("clock", 48), Kit.Note("t_mini_next_ticket", 32).Hugging(330, 44), txtTicketRemainTs.Sized(110, 48)).At(0, 4))
+                .Pinned(Anchor.BottomRight, -44, 0).Off(),
+        ]);
+        readyPanel.Add(panel.PoppingIn().Pinned(Anchor.Bottom, y: 40));
+
+        canvas.Holding(
+        [
+            gamePanel,
+            readyPanel,
+            winEffect = new Effecter(Shout("t_mini_win", Palette.Gold, Kit.Rays(900).FadingIn(), Sparkles.Confetti(1000).At(0, 200)), WinSeconds),
+            loseEffect = new Effecter(Shout("t_mini_lose", Palette.Pink, Sparkles.StarBurst(260)), LoseSeconds),
+            Kit.CloseButton(this).Pinned(Anchor.TopRight, -36, -36),
+            resultPanel,
+        ]);
+    }
+
+    /// <summary>A card of the ready panel that tells one rule of the game.</summary>
+    protected static Picture Lesson(string key, Colour colour, params ReadOnlySpan<IOnStage> picture) => Kit.Card(296, 330).Holding(
+        new Picture(Plates.Tinted(colour)).Sized(268, 160).Pinned(Anchor.Top, y: -14).Holding(picture),
+        Kit.Text(key, Kit.Small).Sized(272, 140).Pinned(Anchor.Bottom, y: 14));
+
+    /// <summary>A hollow in the ready panel's row of prizes.</summary>
+    protected static Picture Prize(float width, params ReadOnlySpan<IOnStage> contents) => Kit.Well(width, PrizeHeight).Holding(contents);
+
+    /// <summary>A prize with its name and what it is for, but no amount: that depends on the round.</summary>
+    protected static ItemSlot_Detail NamedPrize(float width)
+    {
+        var (icon, name, description) = (Kit.Icon(116), Kit.Text().Aligned(Anchor.Left), Kit.Note().Aligned(Anchor.TopLeft));
+        var cell = Prize(width, icon.Pinned(Anchor.Left, 14).Bobbing(4), name.Inset(140, 12, 12, 112), description.Inset(140, 56, 12, 4));
+        return new ItemSlot_Detail(cell, icon, null, name, description);
+    }
+
+    /// <summary>Fills the ready panel: whoever stands behind it, the rules, and what there is to win.</summary>
+    protected void Explain(Box? host, ReadOnlySpan<IOnStage> rules, params ReadOnlySpan<IOnStage> toWin)
+    {
+        if (host is not null)
+            readyPanel.Add(host).SendToBack();
+        lessons.Holding(rules);
+        prizes.Holding(toWin);
+    }
+
+    private static Box Shout(string key, Colour colour, params ReadOnlySpan<IOnStage> behind)
+    {
+        var text = Kit.Outlined(key, 150);
+        (text.Colour, text.Wraps) = (colour.Lighter(0.2f), false);
+        return new Box().At(0, 560).Holding(behind).Holding(text.Sized(960, 220).Tilted(4).Springing());
+    }
+}
