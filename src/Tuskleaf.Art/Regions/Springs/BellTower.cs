@@ -9,7 +9,7 @@ internal sealed class BellTower() : FurnitureDesign("bellTower", round: 6.4f)
 
     private static readonly Spot Hook = Spot.At(3.5, Eaves - 5, -1);
 
-    public override Xyz Size => (32, 46, 26);
+    public override Xyz Size => (32, 52, 26);
 
     protected override (float, string)[] Sounds => [(0.06f, "creak"), (First, "chime"), (Second, "chime")];
 
@@ -24,7 +24,7 @@ internal sealed class BellTower() : FurnitureDesign("bellTower", round: 6.4f)
             Head = (-10 + 14 * wishing, -28 * (1 - wishing), 0),
             Eyes = wishing > 0.5f ? Eyes.Asleep : hauled < 0.1f ? Eyes.Smiling : Eyes.Open,
             Mouth = (1 - wishing) * (0.6 - 0.6 * hauled),
-        }).Leaning(8 * wishing - 15 * hauled).On(Spot.At(-10 - 1.2 * hauled, Floor, 8).Turned(y: 56 - 46 * wishing));
+        }).Leaning(8 * wishing - 15 * hauled).On(Spot.At(-7.5 - 0.8 * hauled, Floor, 9.5).Turned(y: 56 - 46 * wishing));
     }
 
     protected override Parts Assemble()
@@ -66,29 +66,32 @@ internal sealed class BellTower() : FurnitureDesign("bellTower", round: 6.4f)
     private static void Tower(Clay clay)
     {
         clay.SnowShadow(0, 20, 16);
-        clay.Block(Stone, (0, Floor / 2, 2), (30, Floor, 21), rounding: 0.8);
-        clay.Block(Stone.Lighter(0.3f), (0, 0.75, 14), (12, 1.5, 4));
-        clay.SnowCap((12, Floor, 9.6), (3.2, 1.2, 2.8));
-        clay.Block(Bark, (5, Floor + 1.8, 9), (6, 3.6, 3.6));
-        clay.Ball(Gold, (5, Floor + 1.9, 10.8), (1, 1, 0.25));
+        clay.Block(Basalt, (0, Floor / 2 - 0.3, 3), (29, Floor - 0.6, 23));
+        for (var slab = 0; slab < 12; slab++)
+            clay.Block(Stone.Mixed(Biscuit, 0.25f + slab * 3 % 5 * 0.13f), (slab % 4 * 7.4 - 11.1, Floor - 0.5, slab / 4 * 7.8 - 4.8), (7.2, 1, 7.6));
+        clay.Block(Stone.Lighter(0.3f), (0, 0.75, 16), (11, 1.5, 3));
+        clay.Block(Cherry, (8, Floor + 1.8, 10), (7, 3.6, 4));
+        clay.Ball(Gold, (8, Floor + 1.9, 12), (1, 1, 0.25));
+        clay.HotDrink(Mint, Leaf, (6.4, Floor + 3.6, 10));
+        clay.HotDrink(Cream, Leaf, (9.6, Floor + 3.6, 10));
         clay.Mirrored(() =>
         {
-            foreach (var z in (ReadOnlySpan<double>)[-6, 2.5])
+            foreach (var z in (ReadOnlySpan<double>)[-6, 1.5])
             {
                 clay.Rod(Cherry, (12.6, Floor, z), (11.4, Eaves, z), 1);
                 clay.Drum(Charcoal, (12.6, Floor, z), 1.4, 2);
             }
 
-            clay.PaperLamp(Comforts.Lamplight, (14, Eaves - 0.6, 5), 1.7);
+            clay.PaperLamp(Comforts.Lamplight, (15, Eaves + 0.4, 5), 1.7);
         });
         clay.Block(Cherry, (0, Eaves - 3, -1), (26, 4, 2));
         clay.Block(Cherry, (0, 9, -6), (25, 1.2, 1));
-        clay.SnowyRoof(Fir, (0, Eaves, -2), (31, 5, 15));
-        clay.Block(Cherry, (0, Eaves + 6, -2), (12, 6, 6));
+        clay.SnowyRoof(Fir, (0, Eaves, -2), (33, 7, 16));
+        clay.Block(Cherry, (0, Eaves + 7, -2), (11, 7, 5));
         using (clay.Glowing())
-            clay.Patch(Comforts.Lamplight, (0, Eaves + 5.8, 1.1), 4, 1.2, turn: (90, 0, 0));
-        clay.SnowyRoof(Fir, (0, Eaves + 10, -2), (18, 4.4, 9));
-        clay.Lathe(Gold, (0, Eaves + 14, -2), [(1.3, 0), (0.5, 1), (1.3, 2.2), (0, 4.6)]);
+            clay.Patch(Comforts.Lamplight, (0, Eaves + 6.6, 0.6), 1.7, 1.7, turn: (90, 0, 0));
+        clay.SnowyRoof(Fir, (0, Eaves + 11, -2), (19, 6, 10));
+        clay.Lathe(Gold, (0, Eaves + 16.5, -2), [(1.3, 0), (0.5, 1), (1.3, 2.2), (0, 4.6)]);
     }
 
     private static void Bell(Clay clay)

@@ -23,7 +23,7 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
         Model[] flames = [.. Enumerable.Range(0, 3).Select(static i => new Model(Flame).Placed(i * 2 - 2, 1.5f, i % 2).Scaled(i == 1 ? 1 : 0.7f))];
         var sparks = new Vapour(5) { Colour = Orange, Spread = 3, Height = 14, Radius = 0.8f }.Placed(0, 5, 1);
         var steam = new Vapour(3) { Height = 8, Radius = 2.4f }.Placed(-4, 16, 0);
-        var glow = new Model(static clay => clay.Haze(Gold.Mixed(Orange, 0.3f).Faded(0.7f), (0, 0.5, 0), 14, isFlat: true));
+        var glow = new Model(static clay => clay.Haze(Afterglow.Faded(0.8f), (0, 0.5, 0), 13, isFlat: true));
         var stick = new Model(Stick);
         var fire = new Model(Fireplace).Holding(flames).Holding(glow, sparks, steam);
         Hearth.Put(fire);
@@ -75,9 +75,10 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
 
     private static void Camp(Clay clay)
     {
-        clay.Patch(Tan.Mixed(Bark, 0.2f), (0, 0.2, 2), 16, 12, Tan.Lighter(0.3f), wobble: 0.07);
-        clay.Woodpile((-1, 0, -11), 10);
-        clay.SnowyPine((11, 0, -13), 21);
+        clay.Patch(Snow, (0, 0.14, 2), 17.6, 13.8, wobble: 0.07);
+        clay.Patch(Tan, (0, 0.2, 2), 16, 12, Tan.Mixed(Bark, 0.3f), wobble: 0.07);
+        clay.Woodpile((13, 0, -11), -20);
+        clay.SnowyPine((1, 0, -14), 24);
         clay.Firewood((11, 0, 9), (11, 3, 9), 3);
         clay.HotDrink(Cherry, Bark, (12.2, 3, 8.2));
         foreach (var (colour, at) in (ReadOnlySpan<(Colour, Xyz)>)[(White, (9.5, 3, 8.6)), (Pink, (10.6, 3, 10.4))])

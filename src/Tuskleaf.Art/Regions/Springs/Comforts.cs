@@ -5,8 +5,8 @@ internal static class Comforts
 {
     public static readonly Colour Lamplight = Gold.Lighter(0.45f);
 
-    /// <summary>The turn that makes a flat shape face the camera.</summary>
-    public static readonly Xyz ToViewer = (55, 0, 0);
+    /// <summary>Lamplight where it falls. Yellow would turn green on blue snow.</summary>
+    public static readonly Colour Afterglow = Orange.Mixed(Gold, 0.35f).Lighter(0.62f);
 
     extension(Clay clay)
     {
@@ -14,7 +14,7 @@ internal static class Comforts
         public void Haze(Colour colour, Xyz at, double radius, bool isFlat = false)
         {
             const int Sides = 12;
-            using var place = clay.At(at, isFlat ? default : ToViewer);
+            using var place = clay.At(at, (isFlat ? 0 : 55, 0, 0));
             using var unlit = clay.Glowing();
             clay.Grid(Sides, 2, (side, row) =>
                 (Winter.Round((float)side / Sides, radius * (1 - row / 2.0), 0), Vector3.UnitY, colour.Faded(row == 1 ? 0.62f : row / 2f)));
@@ -27,7 +27,7 @@ internal static class Comforts
             clay.Lathe(Ink, 0, [(0.45, -2.6), (0.45, -0.35), (0.45, -0.35), (0.08, -0.3), (0.08, 0)]);
             using (clay.Glowing(0.8))
                 clay.Lathe(colour, (0, -1.5, 0), [(0.45, -0.95), (0.9, -0.55), (1, 0), (0.9, 0.55), (0.45, 0.95)]);
-            clay.Haze(Lamplight.Faded(0.6f), (0, -0.9, 0.9), 2.1);
+            clay.Haze(Afterglow.Faded(0.8f), (0, -0.9, 0.9), 2.1);
         }
 
         /// <summary>A post with an arm to the right, from which a paper lamp hangs.</summary>
@@ -37,7 +37,7 @@ internal static class Comforts
             clay.Rod(Bark, 0, (0, height, 0), 0.65);
             clay.Rod(Bark, (-1, height - 1.4, 0), (4, height - 1.4, 0), 0.45);
             clay.SnowCap((0, height + 0.3, 0), (1.2, 0.9, 1.2));
-            clay.Haze(Lamplight.Faded(0.6f), (3, 0.4, 1), 8, isFlat: true);
+            clay.Haze(Afterglow.Faded(0.8f), (3, 0.4, 1), 8, isFlat: true);
             clay.PaperLamp(colour, (3.3, height - 1.6, 0));
         }
 
@@ -52,8 +52,8 @@ internal static class Comforts
             clay.Around(4, _ => clay.Lathe(Slate, (1.3, 0, 1.3), [(0.4, 5.7), (0.4, 10.4)]));
             clay.Lathe(Slate, 0, [(3.4, 10.2), (3.5, 10.9), (0, 12)]);
             clay.SnowCap((0, 11.4, 0), (3, 1.7, 3));
-            clay.Haze(Lamplight.Faded(0.75f), (0, 0.5, 1), 10, isFlat: true);
-            clay.Haze(Gold.Faded(0.45f), (0, 9, 2.6), 5);
+            clay.Haze(Afterglow, (0, 0.5, 1), 10, isFlat: true);
+            clay.Haze(Lamplight.Faded(0.5f), (0, 9, 2.6), 5);
         }
 
         /// <summary>A sawn log with pale ends.</summary>

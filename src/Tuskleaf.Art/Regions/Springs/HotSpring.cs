@@ -27,7 +27,7 @@ internal sealed class HotSpring() : FurnitureDesign("hotSpring", round: 6)
 
     protected override Parts Assemble()
     {
-        var steam = new Vapour(7) { Spread = 10, Height = 17, Radius = 4.4f }.Placed(0, Level + 1, -2);
+        var steam = new Vapour(9) { Spread = 9, Height = 19, Radius = 4.6f }.Placed(0, Level + 1, -6);
         var splash = new Vapour(8) { Spread = 10, Height = 6, Radius = 2.2f }.Placed(1.5f, Level, 0);
         var bubbles = new Vapour(5) { Spread = 2.5f, Height = 2, Radius = 1.3f }.Placed(1.5f, Level + 0.5f, 7);
         var ripple = new Model(static clay => clay.Ring(White.Faded(0.8f), 0, 3, 0.2)).Placed(-6.5f, Level, -3.5f);
@@ -77,16 +77,16 @@ internal sealed class HotSpring() : FurnitureDesign("hotSpring", round: 6)
         clay.Bamboo(Leaf, (-11.5, 13.6, -12), (-7.4, 11.6, -5), 1.1);
         clay.Tube(Sky.Lighter(0.4f), 0.6, [(-7.4, 11.6, -5), (-6.7, 9.6, -3.9), (-6.5, Level, -3.5)]);
         clay.GardenLamp((14, 2.5, -8.5), 0.85);
-        clay.Lathe(Wood, (12, 0, 13), [(2.3, 0), (2.8, 3.6), (2.3, 3.6), (2, 1.6), (0, 1.6)]);
-        clay.Ring(Bark, (12, 1.4, 13), 2.45, 0.25);
-        clay.Block(White, (12.3, 3.6, 13.6), (2.2, 0.9, 4.6), (12, 25, 0));
+        clay.Lathe(Wood, (-12.5, 0, 13), [(2.3, 0), (2.8, 3.6), (2.3, 3.6), (2, 1.6), (0, 1.6)]);
+        clay.Ring(Bark, (-12.5, 1.4, 13), 2.45, 0.25);
+        clay.Citrus(Gold, (-12.5, 3.2, 13), 1.6);
     }
 
     private static void Floating(Clay clay)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(8.6, 3.6), (6.6, 6.2), (8.4, -4.4), (-3, 7.4)])
+        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(9.6, 1), (6.6, 6.6), (8.4, -4.4), (-3, 7.4)])
             clay.Citrus(Gold, (x, 0.4, z));
-        using var duck = clay.At((-7.4, 0.6, 3.4), (0, 40, 0));
+        using var duck = clay.At((-7.6, 0.6, 4.8), (0, 40, 0));
         clay.Ball(Gold.Lighter(0.25f), 0, (1.6, 1.3, 2), (12, 0, 0));
         clay.Ball(Gold.Lighter(0.25f), (0, 1.9, 0.8), 1.2);
         clay.Ball(Coral, (0, 1.7, 2), (0.6, 0.3, 0.6));

@@ -6,9 +6,9 @@ namespace Tuskleaf.Art;
 /// <summary>A dome of snow blocks with a fire inside. Its owner sticks in the door, wriggles, pops out, and backs in for more.</summary>
 internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
 {
-    private const float Radius = 14.5f, Tall = 1.3f, Door = 15, Freed = 0.42f;
+    private const float Radius = 14.5f, Tall = 1.3f, Door = 16.5f, Freed = 0.42f;
 
-    private static readonly Spot Site = Spot.At(-1, 0, -6).Turned(y: 12);
+    private static readonly Spot Site = Spot.At(0, 0, -7).Turned(y: 14);
 
     public override Xyz Size => (31, 26, 30);
 
@@ -27,7 +27,7 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
             Eyes = free > 0.3f ? Eyes.Smiling : strain > 0.4f ? Eyes.Asleep : Eyes.Open,
             Mouth = free,
             Stretch = 0.1 * strain,
-        }).On(Site.Moved(y: 0.5 + 2 * Hop(Between(t, Freed, Freed + 0.08f)), z: Door + 3.5 + 6.5 * free).Turned(y: 26 * free * free));
+        }).On(Site.Moved(y: 0.5 + 2 * Hop(Between(t, Freed, Freed + 0.08f)), z: Door + 3.5 + 6.5 * free).Turned(y: 16 * free * free));
     }
 
     protected override Parts Assemble()
@@ -60,7 +60,7 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
     private static void House(Clay clay)
     {
         using (clay.Glowing(0.6))
-            clay.Dome(Blue.Lighter(0.3f), 0, (Radius - 0.3, Radius * Tall - 0.3, Radius - 0.3));
+            clay.Dome(Blue.Lighter(0.3f), 0, (Radius - 0.1, (Radius - 0.1) * Tall, Radius - 0.1));
         foreach (var (course, count) in (ReadOnlySpan<(int, int)>)[(0, 13), (1, 13), (2, 11), (3, 8), (4, 4)])
         {
             for (var i = 0; i < count; i++)
@@ -69,11 +69,13 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
 
         using (clay.At((0, 0, Door), (-90, 0, 0), (1, 1, 1.35)))
         {
-            clay.Lathe(Blue.Lighter(0.3f), 0, [(6.6, 0.2), (8.4, 0.2), (8.4, 0.2), (8.4, 9)], sweep: 180);
+            clay.Lathe(Blue.Lighter(0.3f), 0, [(6.3, 0.2), (6.3, -1.1), (6.3, -1.1), (8.4, 0), (8.4, 0), (8.4, 9)], sweep: 180);
             for (var i = 0; i < 7; i++)
+            {
                 Brick(clay, i / 14f - 0.25f, 1 / 14f, static (turn, v, lift) => Round(turn, 8.4 + lift, v * 9));
-            for (var i = 0; i < 7; i++)
-                Brick(clay, i / 14f - 0.25f, 1 / 14f, static (turn, v, lift) => Round(turn, 6.2 + v * 2.9, -lift));
+                Brick(clay, i / 14f - 0.25f, 1 / 14f, static (turn, v, lift) => Round(turn, 6.3 + v * 2.4, 1.2 * v - 1.2 - lift));
+            }
+
             using var lit = clay.Glowing();
             clay.Patch(Lamplight, (0, 0.1, 0), 6.6, 6.6, Orange.Mixed(Coral, 0.3f), turn: (180, 0, 0));
         }
@@ -90,14 +92,14 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
 
     /// <summary>A block that bulges out of a wall, whose points are given by turn, height within the course and lift.</summary>
     private static void Brick(Clay clay, float start, float width, Func<float, float, float, Vector3> wall) =>
-        clay.SnowSheet(2, 2, (u, v) => wall(start + width * (0.04f + 0.92f * u), 0.05f + 0.9f * v, 0.25f + 0.15f * Hop(v)));
+        clay.SnowSheet(2, 2, (u, v) => wall(start + width * (0.04f + 0.92f * u), 0.05f + 0.9f * v, 0.12f + 0.1f * Hop(v)));
 
     private static void Yard(Clay clay)
     {
         clay.Snowdrift(Site.Position, (17.5, 2, 16));
         clay.SnowShadow((2, 0, -5), 18, 16);
         clay.GardenLamp((-11.5, 0, 11), 0.7);
-        foreach (var (at, turn) in (ReadOnlySpan<(Xyz, double)>)[((14, 1.4, 4), 20), ((13.8, 4.2, 3.8), -15)])
-            clay.Block(Ice.Lighter(0.3f), at, (4.4, 2.8, 3.2), (0, turn, 0));
+        foreach (var (at, turn) in (ReadOnlySpan<(Xyz, double)>)[((14, 1.4, 3), 20), ((13.8, 4.2, 2.8), -15)])
+            clay.Block(Snow, at, (4.4, 2.8, 3.2), (0, turn, 0));
     }
 }

@@ -32,10 +32,10 @@ internal sealed class MochiMortar() : FurnitureDesign("mochiMortar", round: 4.6f
         var dough = new Model(static clay => clay.Dome(White, 0, (4.2, 2.2, 4.2)));
         var strand = new Model(static clay => clay.Lathe(White, 0, [(3, 0), (1.2, 0.3), (0.7, 0.65), (1.8, 1)]));
         var flour = new Vapour(7) { Spread = 7, Height = 4, Radius = 2 };
-        var steam = new Vapour(4) { Height = 12, Radius = 3.6f, Spread = 1.5f }.Placed(7, 16, -9);
+        var steam = new Vapour(4) { Height = 12, Radius = 3.6f, Spread = 1.5f }.Placed(7, 17, -9);
         Mortar.Moved(y: Rim - 0.8).Put(dough);
         Mortar.Moved(y: Rim).Put(flour);
-        Spot.At(-7, 0.6, 8).Turned(-8, 70, 80).Put(mallet);
+        Spot.At(-3.2, 9.2, 5.6).Turned(62, -80, 0).Put(mallet);
         return new Parts(new Model(Kitchen).Holding(mallet, rabbit, dough, strand, flour, steam))
         {
             Joints = [mallet, rabbit, dough],
@@ -48,7 +48,7 @@ internal sealed class MochiMortar() : FurnitureDesign("mochiMortar", round: 4.6f
             Play = t =>
             {
                 var (pose, raised) = (Pose(t), Raised(t));
-                var grip = new Spot((pose.LeftPaw.Position + pose.RightPaw.Position) / 2, Stand.Rotation).Turned(x: -14 - 40 * raised);
+                var grip = new Spot((pose.LeftPaw.Position + pose.RightPaw.Position) / 2, Stand.Rotation).Turned(x: -6 - 50 * raised);
                 grip.Put(mallet);
                 strand.Span(dough.Position, grip.Moved(y: -2.6, z: Handle).Position);
                 strand.Scale *= t > 0.56f ? Keys(t, (0.86, 1), (0.89, 0)) : 0;
@@ -64,8 +64,9 @@ internal sealed class MochiMortar() : FurnitureDesign("mochiMortar", round: 4.6f
 
     private static void Kitchen(Clay clay)
     {
-        clay.Block(Sand.Darker(0.06f), (0, 0.05, 3), (30, 0.4, 19));
-        clay.Mirrored(() => clay.Block(Pine, (14.4, 0.1, 3), (1.4, 0.5, 19)));
+        for (var strip = 0; strip < 9; strip++)
+            clay.Block(Sand.Darker(0.04f + strip % 2 * 0.06f), (0, 0.05, strip * 2.9 - 11.6), (30, 0.4, 3), rounding: 0.05);
+        clay.Mirrored(() => clay.Block(Pine, (14.6, 0.1, 0), (1.4, 0.5, 26.4)));
         clay.Shadow(Mortar.Position, 8.5, 8);
         clay.Lathe(Wood, Mortar.Position, [(5.4, 0), (4.7, 2.6), (5.8, 5.6), (5.9, Rim)]);
         clay.Lathe(Sand, Mortar.Position, [(5.9, Rim), (4.8, Rim + 0.2), (4, Rim - 1.2), (0, Rim - 1.2)]);
@@ -75,7 +76,7 @@ internal sealed class MochiMortar() : FurnitureDesign("mochiMortar", round: 4.6f
         clay.Drum(Winter.Basalt, (7, 0, -9), 5, 7, 4.4, rounding: 1);
         for (var tier = 0; tier < 3; tier++)
             clay.Drum(tier == 1 ? Tan : Wood, (7, 7 + tier * 2.4, -9), 4.2, 2.4);
-        clay.Cone(Sand, (7, 14.2, -9), 4.3, 1.8);
+        clay.Lathe(Tan, (7, 14.2, -9), [(4.3, 0), (3, 1.4), (0.7, 2), (0.9, 3), (0, 3.2)]);
 
         clay.Block(Cherry, (-3.5, 3.5, -9), (7, 7, 6));
         clay.Block(Cream, (-3.5, 7.2, -9), (7.6, 0.5, 6.6));
@@ -95,7 +96,7 @@ internal sealed class MochiMortar() : FurnitureDesign("mochiMortar", round: 4.6f
 
     private static void Mallet(Clay clay)
     {
-        clay.Rod(Biscuit, (0, 0, -1.5), (0, 0, Handle), 0.5);
+        clay.Rod(Amber, (0, 0, -1.5), (0, 0, Handle), 0.5);
         clay.Firewood((0, -3, Handle), (0, 2.8, Handle), 1.9);
         clay.Ring(Gold, (0, 1.6, Handle), 1.85, 0.25);
     }

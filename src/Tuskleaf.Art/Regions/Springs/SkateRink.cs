@@ -1,4 +1,3 @@
-using static Tuskleaf.Art.Comforts;
 using static Tuskleaf.Art.Winter;
 
 namespace Tuskleaf.Art;
@@ -26,21 +25,21 @@ internal sealed class SkateRink() : FurnitureDesign("skateRink", round: 7)
             Eyes = t is > 0.68f and < 0.8f ? Eyes.Open : Eyes.Smiling,
             Mouth = 0.4 + 0.6 * fallen,
         }).Leaning(8 * Math.Abs(swerve) - 10 * fallen, 0, -9 * swerve).On(Spot
-            .At(7.5 * swerve, Level + 1.1 - 4.2 * fallen + 2.2 * Hop(Between(t, 0.66f, 0.72f)), 1.5 + 3.5 * Wave(lap, 2))
+            .At(6.5 * swerve, Level + 1.1 - 4.2 * fallen + 2.2 * Hop(Between(t, 0.66f, 0.72f)), 1.5 + 3.5 * Wave(lap, 2))
             .Turned(y: 35 * Wave(lap, shift: 0.25f) * Hop(lap) + 1080 * Smooth(Between(t, 0.5f, 0.84f))));
     }
 
     protected override Parts Assemble()
     {
-        Model left = new(Skate), right = new(Skate), odd = new(clay => Bulbs(clay, 1)), even = new(clay => Bulbs(clay, 2));
-        var penguin = new Model(Penguin).Placed(12, Level, -5);
-        return new Parts(new Model(Pond).Holding(left, right, odd, even, penguin))
+        Model left = new(Skate), right = new(Skate), odd = new(clay => Halos(clay, 1)), even = new(clay => Halos(clay, 2));
+        var penguin = new Model(Penguin).Placed(10.5f, Level, -7);
+        return new Parts(new Model(Pond).Holding(new Model(Bulbs), left, right, odd, even, penguin))
         {
             Joints = [penguin],
             Props = [left, right],
             Idle = t =>
             {
-                (odd.Tint, even.Tint) = (White.Darker(0.2f + 0.2f * Wave(t, 3)), White.Darker(0.2f - 0.2f * Wave(t, 3)));
+                (odd.Tint, even.Tint) = (White.Faded(0.5f + 0.5f * Wave(t, 3)), White.Faded(0.5f - 0.5f * Wave(t, 3)));
                 penguin.Turn(y: 25 * Wave(t) - 15, z: 8 * Wave(t, 4));
             },
             Play = t =>
@@ -80,22 +79,24 @@ internal sealed class SkateRink() : FurnitureDesign("skateRink", round: 7)
         static Xyz Fence(int post, double y) => Round(0.3f + post * 0.05f, 1, y) * new Vector3(16.2f, 1, 13.8f);
     }
 
-    private static void Bulbs(Clay clay, int first)
+    private static void Bulbs(Clay clay)
     {
         using var _ = clay.Glowing();
+        for (var i = 1; i < 10; i++)
+            clay.Ball(i % 3 == 0 ? Pink : i % 3 == 1 ? Gold : Coral, OnWire(i / 5.0 - 1) - Vector3.UnitY, (0.85, 1.05, 0.85));
+    }
+
+    private static void Halos(Clay clay, int first)
+    {
         for (var i = first; i < 10; i += 2)
-        {
-            var at = OnWire(i / 5.0 - 1);
-            clay.Ball(i % 3 == 0 ? Pink : i % 3 == 1 ? Gold : Coral, at with { Y = at.Y - 1 }, (0.85, 1.05, 0.85));
-            clay.Haze(Lamplight.Faded(0.5f), at with { Y = at.Y - 1 }, 2.4);
-        }
+            clay.Haze(Cream.Faded(0.85f), OnWire(i / 5.0 - 1) + new Vector3(0, -0.3f, 1), 2.6);
     }
 
     private static void Skate(Clay clay)
     {
         clay.Ball(Cherry, (0, -PandaSkeleton.LegLength - 0.5, 0.45), (2.15, 1.7, 2.6));
         clay.Ring(Cream, (0, 0.6 - PandaSkeleton.LegLength, 0.1), 1.8, 0.45);
-        clay.Block(Snow, (0, -PandaSkeleton.LegLength - 2.4, 0.6), (0.5, 1, 5.6));
+        clay.Block(Slate, (0, -PandaSkeleton.LegLength - 2.4, 0.6), (0.5, 1, 5.6));
     }
 
     private static void Penguin(Clay clay)
@@ -105,7 +106,8 @@ internal sealed class SkateRink() : FurnitureDesign("skateRink", round: 7)
         clay.Cone(Orange, (0, 4.2, 1.8), 0.5, 1.2, (80, 0, 0));
         clay.Mirrored(() =>
         {
-            clay.Ball(White, (0.75, 4.9, 1.45), 0.28);
+            clay.Ball(White, (0.75, 4.6, 1.2), (0.85, 0.95, 0.6));
+            clay.Ball(Charcoal, (0.8, 4.8, 1.75), 0.25);
             clay.Ball(Night, (2.4, 2.8, 0), (0.4, 1.5, 0.8), (0, 0, 35));
             clay.Ball(Orange, (0.9, 0.2, 1.2), (0.7, 0.3, 1));
         });

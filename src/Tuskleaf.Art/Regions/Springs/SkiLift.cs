@@ -3,11 +3,11 @@ namespace Tuskleaf.Art;
 /// <summary>One chair on a short cable, and skis that nobody uses. The rider goes up, waves at the view, and comes down again.</summary>
 internal sealed class SkiLift() : FurnitureDesign("skiLift", round: 8)
 {
-    private const float Drop = 25;
+    private const float Drop = 27.5f;
 
-    private static readonly Vector3 Low = new(14.5f, 29, 3), High = new(-14.5f, 43, -3);
+    private static readonly Vector3 Low = new(14.5f, 29, 1), High = new(-14.5f, 40, -1);
 
-    public override Xyz Size => (33, 42, 20);
+    public override Xyz Size => (33, 44, 20);
 
     protected override (float, string)[] Sounds => [(0.06f, "creak"), (0.45f, "chime"), (0.66f, "creak")];
 
@@ -45,7 +45,7 @@ internal sealed class SkiLift() : FurnitureDesign("skiLift", round: 8)
 
     private static float Climbed(float t) => Keys(t, (0.04, 0), (0.42, 1), (0.62, 1), (0.98, 0));
 
-    private static Vector3 OnCable(float climbed) => Vector3.Lerp(Low, High, 0.24f + 0.52f * climbed) + Vector3.UnitY * 2.6f;
+    private static Vector3 OnCable(float climbed) => Vector3.Lerp(Low, High, 0.27f + 0.48f * climbed) + Vector3.UnitY * 2.6f;
 
     private static Spot Riding(float t) => new Spot(OnCable(Climbed(t)), Quaternion.Identity).Turned(x: 3 * Wave(t, 3) - 3, z: 3 * Wave(t, 4));
 
@@ -53,22 +53,31 @@ internal sealed class SkiLift() : FurnitureDesign("skiLift", round: 8)
     {
         clay.SnowShadow((2, 0, 0), 17, 9);
         clay.Snowdrift((-9, 0, -6), (11, 8, 11));
-        clay.Block(Wood, (8, 0.7, 3), (15, 1.4, 10));
-        clay.Block(Gold, (8, 0.8, 7.6), (15.1, 1.4, 1.2));
+        for (var plank = 0; plank < 5; plank++)
+            clay.Block(Wood.Darker(plank % 2 * 0.1f), (1 + plank * 3, 0.7, 3), (2.9, 1.4, 11));
+        clay.Camellia((15, 0, 9), 3);
+        clay.SnowyPine((-4, 0, -15), 24);
         foreach (var hub in (ReadOnlySpan<Vector3>)[Low, High])
         {
-            using var _ = clay.At(hub with { Y = 0, Z = hub.Z - 6 });
-            clay.Mirrored(() => clay.Rod(Teal, (2.3, 0, 0), (0.8, hub.Y + 4, 0), 0.6));
+            using var _ = clay.At(hub with { Y = 0, Z = hub.Z - 7 });
+            clay.Mirrored(() => clay.Rod(Bark, (2.3, 0, 0), (0.8, hub.Y + 4, 0), 0.75));
             for (var y = 3; y < hub.Y; y += 4)
-                clay.Rod(Teal.Lighter(0.35f), (Lean(y), y, 0), (-Lean(y + 4), y + 4, 0), 0.33);
-            clay.Rod(Slate, (0, hub.Y, 0), (0, hub.Y, 6), 0.6);
-            clay.SnowyRoof(Coral, (0, hub.Y + 4, 0), (7, 3, 6));
+                clay.Rod(Wood, (Lean(y), y, 0), (Lean(y + 4), y + 4, 0), 0.42);
+            clay.Rod(Slate, (0, hub.Y, 0), (0, hub.Y, 7), 0.6);
+            clay.Cone(Coral, (0, hub.Y + 3.5, 0), 3.6, 4);
+            clay.SnowCap((0, hub.Y + 5.8, 0), (2.1, 2, 2.1));
 
             double Lean(int y) => (2.3 - 1.5 * y / (hub.Y + 4)) * (y % 8 == 3 ? 1 : -1);
         }
 
         clay.Rod(Charcoal, Low + Vector3.UnitY * 2.6f, High + Vector3.UnitY * 2.6f, 0.28);
-        clay.Rod(Charcoal, Low - new Vector3(0, 2.6f, 1), High - new Vector3(0, 2.6f, 1), 0.2);
+        clay.Rod(Biscuit, Low - Vector3.UnitZ * 7, High - Vector3.UnitZ * 7, 0.2);
+        for (var i = 1; i < 9; i++)
+        {
+            var at = Vector3.Lerp(Low, High, i / 9f) - new Vector3(0, 1.2f, 7);
+            clay.Slab(i % 3 == 0 ? Gold : i % 3 == 1 ? Coral : Teal, at, [(-1.4, 1.5), (0, -2), (1.4, 0.5)], 0.3);
+        }
+
         foreach (var (x, lean, colour) in (ReadOnlySpan<(double, double, Colour)>)[(-13, -14, Coral), (-10.5, 14, Coral), (-6.5, -5, Lilac)])
         {
             using var _ = clay.At((x, 0, 9 + x * 0.2), (-6, 0, lean));

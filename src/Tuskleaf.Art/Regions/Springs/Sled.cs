@@ -5,7 +5,7 @@ namespace Tuskleaf.Art;
 /// <summary>A sledge on a short run that ends in a drift. Its rider whizzes down, bumps, and rows back up with its paws.</summary>
 internal sealed class Sled() : FurnitureDesign("sled", round: 5)
 {
-    private const float Top = -10, Bottom = 7, Heading = 44;
+    private const float Top = -9, Bottom = 7, Heading = 44;
     private const float Bump = 0.34f;
 
     public override Xyz Size => (34, 26, 30);
@@ -20,7 +20,7 @@ internal sealed class Sled() : FurnitureDesign("sled", round: 5)
         {
             Arms = new(30 + 125 * flying + 40 * rowing, 42),
             Legs = new(88 + 20 * jolt, 14),
-            Head = (-8 * flying, -24, 9 * Wave(t, 10) * Hop(Between(t, 0.42f, 0.58f))),
+            Head = (-14 - 4 * flying, -24, 9 * Wave(t, 10) * Hop(Between(t, 0.42f, 0.58f))),
             Eyes = flying > 0.4f ? Eyes.Smiling : Eyes.Open,
             Mouth = flying,
             IsAloft = true,
@@ -30,10 +30,10 @@ internal sealed class Sled() : FurnitureDesign("sled", round: 5)
     protected override Parts Assemble()
     {
         var sledge = new Model(Sledge);
-        var flag = new Model(static clay => clay.Slab(Coral, (1.5, 0, 0), [(-1.5, -2), (5, 0), (-1.5, 2)], 0.5)).Placed(-15, 21, -8);
+        var flag = new Model(static clay => clay.Slab(Coral, (1.5, 0, 0), [(-1.5, -2), (5, 0), (-1.5, 2)], 0.5)).Placed(-16, 17, -4).Turned(y: 180);
         var powder = new Vapour(9) { Spread = 8, Height = 11, Radius = 3.8f };
         On(Bottom + 7).Moved(y: 3).Put(powder);
-        On(-4).Put(sledge);
+        On(2).Put(sledge);
         return new Parts(new Model(Run).Holding(sledge, flag, powder))
         {
             Joints = [sledge, flag],
@@ -62,13 +62,13 @@ internal sealed class Sled() : FurnitureDesign("sled", round: 5)
             .Turned(x: float.RadiansToDegrees(MathF.Atan2(tail - nose, 8)));
     }
 
-    private static float Height(float along) => Keys(along, (-23, 0), (-15, 10), (-13, 10), (13, 0.3));
+    private static float Height(float along) => Keys(along, (-21, 0), (-14, 9), (-12, 9), (13, 0.3));
 
     private static void Run(Clay clay)
     {
-        clay.Rod(Bark, (-15, 0, -8), (-15, 23.5, -8), 0.45);
-        clay.Ball(Gold, (-15, 24, -8), 0.8);
-        clay.SnowyPine((7, 0, -12), 17);
+        clay.Rod(Bark, (-16, 0, -4), (-16, 19.5, -4), 0.45);
+        clay.Ball(Gold, (-16, 20, -4), 0.8);
+        clay.SnowyPine((11, 0, -13), 19);
         using var _ = clay.At(0, (0, Heading, 0));
         clay.SnowShadow((3, 0, -3), 15, 21);
         clay.SnowSheet(12, 14, Slope, static (u, v) => Slope(u, v).Y / 1.5 is var deep and < 1 ? deep : 1);
@@ -77,15 +77,15 @@ internal sealed class Sled() : FurnitureDesign("sled", round: 5)
             clay.Tube(SnowShade, 0.4, [.. Enumerable.Range(0, 13).Select(static i => (Xyz)(3.6, Height(i * 2.2f - 14) - 0.1, i * 2.2 - 14))]);
             foreach (var along in (ReadOnlySpan<float>)[-3, 4, 11])
             {
-                clay.Rod(Bark, (8.5, 0, along), (8.5, Height(along) * 0.5 + 4.5, along), 0.28);
-                clay.Slab(along == 4 ? Gold : Blue, (9.2, Height(along) * 0.5 + 3.6, along), [(-0.7, -1), (1.8, 0), (-0.7, 1)], 0.3);
+                clay.Rod(Bark, (7.6, 0, along), (7.6, Height(along) * 0.5 + 4.5, along), 0.28);
+                clay.Slab(along == 4 ? Gold : Blue, (8.3, Height(along) * 0.5 + 3.6, along), [(-0.7, -1), (1.8, 0), (-0.7, 1)], 0.3);
             }
         });
         foreach (var (x, z, radius) in (ReadOnlySpan<(double, double, double)>)[(-4.2, 16, 3.6), (4.2, 16, 4), (0, 17, 4.8)])
             clay.SnowCap((x, 1, z), (radius, radius * 0.95, radius * 0.85));
 
         static Vector3 Slope(float u, float v) =>
-            new(u * 24 - 12, 0.05f + Height(13 - v * 36) * Keys(u, (0, 0), (0.33, 1), (0.67, 1), (1, 0)), 13 - v * 36);
+            new(u * 21 - 10.5f, 0.05f + Height(13 - v * 34) * Keys(u, (0, 0), (0.3, 1), (0.7, 1), (1, 0)), 13 - v * 34);
     }
 
     private static void Sledge(Clay clay)

@@ -16,13 +16,13 @@ internal sealed class Snowman() : FurnitureDesign("snowman", round: 4.4f)
         var (near, pat, proud) = (Keys(t, (0, 0), (0.1, 1), (0.42, 1), (0.54, 0)), Pat(t), Keys(t, (0.5, 0), (0.6, 1), (0.9, 1), (1, 0)));
         return (PandaPose.Standing with
         {
-            LeftArm = new(10 + 75 * near + 130 * proud, 32 - 30 * near + 25 * proud),
-            RightArm = new(10 + near * (125 - 35 * pat) + 130 * proud, 32 + 25 * proud),
-            Head = (-5, -35 * near, 8 * proud * Wave(t, 4)),
+            LeftArm = new(10 + near * (122 - 42 * pat) + 150 * proud, 32 - 38 * near + 18 * proud),
+            RightArm = new(10 + 75 * near + 150 * proud, 32 - 20 * near + 18 * proud),
+            Head = (-5, -42 * near, 8 * proud * Wave(t, 4)),
             Eyes = proud > 0.5f ? Eyes.Smiling : Eyes.Open,
             Mouth = proud,
         }).Leaning(4 * pat, 0, 7 * proud * Wave(t, 4))
-            .On(Spot.At(-10 + 3.2 * near, 2.2 * Hop(Between(t, 0.58f, 0.9f), 2), 3.5 - 1.2 * near).Turned(y: 8 + 58 * near));
+            .On(Spot.At(-11 + 4 * near, 2.2 * Hop(Between(t, 0.58f, 0.9f), 2), 4 - 2.5 * near).Turned(y: 70 * near - 6));
     }
 
     protected override Parts Assemble()

@@ -1,6 +1,8 @@
+using static Tuskleaf.Art.Winter;
+
 namespace Tuskleaf.Art;
 
-// PENDING
+/// <summary>A snowy valley among pines, where warm pools steam below an inn.</summary>
 internal sealed class Springs() : RegionDesign("springs")
 {
     public override IReadOnlyList<FurnitureDesign> Furniture { get; } =
@@ -9,13 +11,44 @@ internal sealed class Springs() : RegionDesign("springs")
         new Igloo(), new QuiltTable(), new MochiMortar(), new SkiLift(), new BellTower(),
     ];
 
-    public override Colour Ground => Winter.Snowfield;
+    public override IReadOnlyList<Spot> Plots => SpringsMap.Plots;
 
-    public override Node BuildScenery() => new();
+    public override Colour Ground => Snowfield;
 
-    public override Node BuildWeather() => new();
+    public override Node BuildScenery() => new Node().Holding(SpringsGround.Build(), SpringsWaters.Build(), SpringsVillage.Build());
 
-    public override Node BuildAmbient() => new();
+    /// <summary>Snow that falls in sunshine, and glitters gold on its way down.</summary>
+    public override Node BuildWeather()
+    {
+        var flakes = new ParticleLook(Sprites.Get("fx", "snowflake"))
+        {
+            PerSecond = 45,
+            IsUnderWay = true,
+            Spread = new Vector2(2800, 3400),
+            Heading = (255, 275),
+            Speed = (60, 110),
+            Life = (4, 6),
+            Size = (20, 42),
+            Spin = 60,
+            Flutter = 18,
+        };
+        var glitter = flakes with { Sprite = Sprites.Get("fx", "sparkle"), Colours = [Gold, Comforts.Lamplight], Life = (1.5f, 2.5f) };
+        return new Billboard(new Particles(flakes), new Particles(glitter)) { Position = Middle };
+    }
 
-    public override Node BuildEmptyPlot(int index) => new();
+    public override Node BuildAmbient() => Breezes.Snowflakes();
+
+    /// <summary>A ring of snowballs round a great paw print, with a lamp left burning.</summary>
+    public override Node BuildEmptyPlot(int index) => new Model(clay =>
+    {
+        clay.Patch(Snow, (0, 0.15, 0), 12.4, 12.4, Snow.Mixed(Snowfield, 0.4f));
+        clay.Around(14, i => clay.SnowCap((0, 0.4, 12.6), i % 2 == 0 ? 2.3 : 1.5));
+        using (clay.At((0, 0.2, 2), (0, 180, 0), (3.4, 1, 3.8)))
+            clay.PawMark(Snowfield);
+        clay.LampOnPost(index % 2 == 0 ? Coral.Lighter(0.15f) : Gold, (-10, 0, -6), 13);
+        if (index % 3 == 0)
+            clay.SnowRabbit((8, 0, -5), -30);
+        else
+            clay.Camellia((9.5, 0, -7), 3.2);
+    });
 }

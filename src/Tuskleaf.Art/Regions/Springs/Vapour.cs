@@ -19,7 +19,7 @@ internal sealed class Vapour : Node
 
     public float Height { get; init; } = 14;
 
-    /// <summary>The radius of the circle that they rise from.</summary>
+    /// <summary>How far to either side they start, or are thrown.</summary>
     public float Spread { get; init; }
 
     /// <summary>Each puff rises once as <paramref name="t"/> grows by 1.</summary>
@@ -28,7 +28,7 @@ internal sealed class Vapour : Node
         for (var i = 0; i < puffs.Length; i++)
         {
             var age = (t + (float)i / puffs.Length) % 1;
-            var start = Winter.Round(i * 0.382f + 0.2f, Spread, Height * age);
+            var start = Winter.Round(i * 0.382f + 0.2f, Spread, Height * age) * new Vector3(1, 1, 0.4f);
             Show(puffs[i], start + Vector3.UnitX * Height * 0.08f * age * Wave(age, shift: i * 0.3f), age);
         }
     }

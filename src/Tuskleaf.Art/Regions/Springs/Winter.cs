@@ -85,21 +85,34 @@ internal static class Winter
             clay.Patch(shade.Faded(0.3f), (at.X + radiusX * 0.12, at.Y + 0.35, at.Z), radiusX, radiusZ, shade.Faded(0));
         }
 
-        /// <summary>A ridge along x under a thick blanket, with icicles at the front eaves, which are level with <paramref name="at"/>.</summary>
+        /// <summary>Tiles that curl up at the corners, under a thick blanket. The eaves are level with <paramref name="at"/>.</summary>
         public void SnowyRoof(Colour colour, Xyz at, Xyz size)
         {
-            var (x, y, z) = (size.X / 2.0, (double)size.Y, size.Z / 2.0);
+            const int Tiles = 32;
             using var _ = clay.At(at);
-            clay.Block(colour, (0, -0.2, 0), (size.X, 1.3, size.Z), rounding: 0.6);
-            clay.SnowSheet(32, 4, (u, v) =>
+            clay.Grid(Tiles, 2, (column, row) =>
             {
-                var (sin, cos) = float.SinCosPi(2 * u);
-                var square = 1 / Math.Pow(Math.Pow(sin, 8) + Math.Pow(cos, 8), 0.125);
-                var (inset, up) = v < 0.25f ? (0.3, 0.4 + v * 6) : (0.3 + (v - 0.25) / 0.75 * (z - 0.3), 1.9 + (y - 1.9) * Math.Pow((v - 0.25) / 0.75, 1.3));
-                return (Xyz)(sin * square * (x - inset), up + Math.Pow(sin * cos * 2, 4) * (1 - v) * 1.4, cos * square * (z - inset));
+                var place = OnRoof((float)column / Tiles, row == 2 ? 0.35f : 0) - Vector3.UnitY * (row == 0 ? 1.2f : 0);
+                return (place, Round((float)column / Tiles, 0.5, row), row == 0 ? colour.Darker(0.3f) : colour.Lighter(column % 2 * 0.18f));
             });
-            for (var (i, along) = (0, 2 - x); along < x - 1; i++, along += 1.6 + i % 3 * 1.3)
-                clay.Lathe(Ice.Lighter(0.5f), (along, -0.6, z - 0.3), [(0, -1.4 - i * 5 % 3 * 0.7), (0.5, 0)]);
+            clay.SnowSheet(Tiles, 4, (u, v) =>
+                OnRoof(u, float.Lerp(0.2f + 0.035f * float.CosPi(Tiles * u), 1, Between(v, 0.2f, 1))) + Vector3.UnitY * Math.Min(1.3f, v * 6));
+
+            Vector3 OnRoof(float turn, float up)
+            {
+                var outward = Round(turn, 1, 0);
+                var square = outward / Math.Max(Math.Abs(outward.X), Math.Abs(outward.Z));
+                var curl = MathF.Pow(Math.Abs(square.X * square.Z), 3) * (1 - up) * (1 - up) * size.X * 0.07f;
+                return new Vector3(square.X * (size.X - size.Z * up) / 2, (size.Y - 1.3f) * MathF.Pow(up, 1.25f) + curl, square.Z * size.Z * (1 - up) / 2);
+            }
+        }
+
+        /// <summary>A pad and three toes, which point along +z.</summary>
+        public void PawMark(Colour colour)
+        {
+            clay.Patch(colour, 0, 1.1, 0.9);
+            for (var toe = -1; toe <= 1; toe++)
+                clay.Patch(colour, (toe * 1.05, 0, 1.55 - toe * toe * 0.4), 0.44, 0.48);
         }
 
         /// <summary>A rabbit patted out of snow, with leaves for ears and berries for eyes.</summary>
