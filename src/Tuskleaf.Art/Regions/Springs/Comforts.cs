@@ -13,7 +13,7 @@ internal static class Comforts
         /// <summary>Light, steam or powder: a round blur that faces the viewer unless it is laid flat.</summary>
         public void Haze(Colour colour, Xyz at, double radius, bool isFlat = false)
         {
-            const int Sides = 12;
+            const int Sides = 8;
             using var place = clay.At(at, (isFlat ? 0 : 55, 0, 0));
             using var unlit = clay.Glowing();
             clay.Grid(Sides, 2, (side, row) =>

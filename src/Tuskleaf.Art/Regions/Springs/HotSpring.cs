@@ -56,13 +56,14 @@ internal sealed class HotSpring() : FurnitureDesign("hotSpring", round: 6)
         clay.SnowShadow(0, 19, 17);
         using (clay.Glowing(0.5))
             clay.Patch(SpringWater.Lighter(0.35f), (0, Level, 0), 13.6, 11.8, SpringWater.Mixed(Teal, 0.5f));
+        using var coarse = clay.Fine(0.8);
         for (var i = 0; i < 15; i++)
         {
             var (at, size) = (Round(i / 15f, 1, 1.6) * new Vector3(13.8f, 1, 12), 3 + i * 7 % 3 * 0.3);
             if (i % 3 == 1 || at.Z < -4)
                 clay.SnowyRock(at, (size + 0.3, size + (at.Z < -4 ? 1.4 : 0.2), size), i % 2 * 0.15f);
             else
-                clay.Dome(Basalt.Lighter(0.12f + i % 2 * 0.18f), at, (size + 0.3, size - 0.3, size - 0.3), down: 125);
+                clay.Dome(Basalt.Lighter(0.12f + i % 2 * 0.18f), at, (size + 0.3, size - 0.3, size - 0.3), down: 120);
         }
     }
 

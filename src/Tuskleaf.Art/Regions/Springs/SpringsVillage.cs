@@ -65,11 +65,8 @@ internal static class SpringsVillage
             using var _ = clay.At(cabin.Position, Angles.Of(cabin.Rotation));
             clay.SnowShadow(0, 21, 15);
             for (var log = 0; log < 6; log++)
-            {
                 clay.Block(Wood.Darker(log % 2 * 0.12f), (0, 1.3 + log * 2.6, 0), (24, 2.6, 16), rounding: 0.8);
-                clay.Mirrored(() => clay.Firewood((11, 1.3 + log * 2.6, 6), (11, 1.3 + log * 2.6, 9.6), 1.3));
-            }
-
+            clay.Mirrored(() => clay.Block(Bark, (11.6, 8, 7.6), (2, 16, 2)));
             clay.SnowyRoof(index == 1 ? Fir : Cherry, (0, 16, 0), (31, 10, 22));
             clay.Block(Stone, (7, 23, -2), (4, 9, 4));
             clay.Block(index == 1 ? Cherry : Teal, (-4.6, 5.5, 8.1), (6.4, 11, 0.8));
@@ -77,7 +74,6 @@ internal static class SpringsVillage
             Window(clay, (4.6, 7.5, 8.1));
             clay.Haze(Afterglow, (4, 0.5, 14), 10, isFlat: true);
             clay.Woodpile((-16.5, 0, 5), 0);
-            clay.SnowRabbit((12, 0, 14), 0);
         }
     }
 
@@ -101,11 +97,9 @@ internal static class SpringsVillage
 
     private static void Lamps(Clay clay)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-10, 139), (17, 141), (-44, 57), (52, 56), (-38, -55), (45, -56), (-58, -4), (3, 186), (12, 228)])
+        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-10, 139), (17, 141), (-44, 57), (52, 56), (-38, -58), (47, -58), (3, 190)])
             clay.GardenLamp((x, 0, z), 0.9);
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-74, -92), (-76, 24), (-36, -146), (-14, 244), (28, 166), (66, -84)])
+        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-70, -92), (-76, 24), (-14, 244), (62, -88)])
             clay.LampOnPost(Coral.Lighter(0.15f), (x, 0, z), 17);
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-8, 98), (14, 102), (-12, -119)])
-            clay.Camellia((x, 0, z), 3.6);
     }
 }

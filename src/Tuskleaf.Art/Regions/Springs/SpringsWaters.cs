@@ -15,12 +15,12 @@ internal static class SpringsWaters
     {
         Vapour[] steam =
         [
-            .. Pools.Select(static pool => new Vapour(4) { Position = pool.At with { Y = 3 }, Spread = pool.Depth * 0.6f, Radius = 6, Height = 20 }),
+            .. Pools.Select(static pool => new Vapour(7) { Position = pool.At with { Y = 4 }, Spread = pool.Width * 0.7f, Radius = 7, Height = 20 }),
             new(5) { Position = Falls + new Vector3(0, 4, 14), Spread = 8, Radius = 8, Height = 26 },
             new(3) { Position = Bridge + new Vector3(-30, 2, -3), Spread = 12, Radius = 5 },
             new(3) { Position = Bridge + new Vector3(32, 2, 0), Spread = 12, Radius = 5 },
         ];
-        Model[] bathers = [Bathing(0, 14, 0), Bathing(0, -24, 2), Bathing(2, -2, 0), Bathing(3, 3, 0), Bathing(4, -7, -2), Bathing(4, 7, 4).Scaled(0.7f)];
+        Model[] bathers = [Bathing(0, 8, 0), Bathing(1, -3, 0), Bathing(2, -7, -2), Bathing(2, 7, 4).Scaled(0.7f)];
         Model[] eddies = [.. Enumerable.Range(0, Eddies).Select(static _ => new Model(Eddy))];
         var simmer = Clip.Loop("simmer", 8, t =>
         {
@@ -48,18 +48,18 @@ internal static class SpringsWaters
         var deep = SpringWater.Mixed(Teal, 0.4f);
         Creek.Paint(clay, Snow, 0.18, 10, Snow);
         Creek.Paint(clay, SpringWater.Lighter(0.3f), 0.24, 7, deep);
-        foreach (var (index, place) in Creek.Every(13).Skip(2).Index().Where(static place => Vector3.Distance(place.Item.Position, Bridge) > 12))
+        foreach (var (index, place) in Creek.Every(19).Skip(2).Index().Where(static place => Vector3.Distance(place.Item.Position, Bridge) > 12))
             clay.SnowyRock(place.Moved(index % 2 * 15 - 7.5).Position, (2.6 + index % 3 * 0.7, 2 + index % 3 * 0.5, 2.6), index % 4 * 0.08f);
 
         foreach (var (at, width, depth) in Pools)
         {
             clay.Patch(Snow, at with { Y = 0.2f }, width + 5, depth + 5, wobble: 0.05);
             clay.Patch(SpringWater.Lighter(0.3f), at with { Y = 0.3f }, width, depth, deep);
-            var rocks = (int)((width + depth) * 0.55f);
+            var rocks = (int)((width + depth) * 0.48f);
             for (var i = 0; i < rocks; i++)
             {
                 var place = at + Round((float)i / rocks, 1, 0) * new Vector3(width, 0, depth);
-                var size = 2.7 + i * 7 % 3 * 0.5;
+                var size = 3.1 + i * 7 % 3 * 0.5;
                 if (Creek.DistanceTo(place) > 6)
                     clay.SnowyRock(place, (size + 0.4, place.Z < at.Z ? size + 0.6 : size - 0.8, size), i % 3 * 0.1f);
             }
@@ -85,10 +85,11 @@ internal static class SpringsWaters
 
     private static void Capybara(Clay clay)
     {
+        using var coarse = clay.Fine(0.8);
         var fur = Wood.Mixed(Bark, 0.35f);
         clay.Patch(SpringWater.Lighter(0.6f), (0, 0.75, -1), 4.6, 6);
         clay.Dome(fur, (0, 0, -2), (3.5, 3.4, 4.4));
-        clay.Block(fur, (0, 3.6, 1.8), (4.4, 4, 6), (-8, 0, 0), rounding: 1.7);
+        clay.Rod(fur, (0, 3.4, 0.6), (0, 3.9, 3.1), 2.3, 1.9);
         clay.Ball(Bark.Darker(0.3f), (0, 4.3, 4.5), (1.3, 1, 0.6));
         clay.Citrus(Orange, (0, 6.4, 1), 1.4);
         clay.Mirrored(() =>

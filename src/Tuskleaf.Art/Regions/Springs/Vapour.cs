@@ -3,11 +3,7 @@ namespace Tuskleaf.Art;
 /// <summary>Puffs that rise one after another, swell and fade: steam, smoke, or sparks in the right colour.</summary>
 internal sealed class Vapour : Node
 {
-    private static readonly Mesh Puff = new(static clay =>
-    {
-        clay.Haze(White.Faded(0.8f), (0, 0.25, 0), 1);
-        clay.Mirrored(() => clay.Haze(White.Faded(0.7f), (0.55, -0.2, 0), 0.7));
-    });
+    private static readonly Mesh Puff = new(static clay => clay.Haze(White.Faded(0.9f), 0, 1.2));
 
     private readonly Model[] puffs;
 

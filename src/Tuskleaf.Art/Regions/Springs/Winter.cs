@@ -33,45 +33,46 @@ internal static class Winter
         public void Snowdrift(Xyz at, Xyz radii)
         {
             using var _ = clay.At(at);
-            clay.SnowSheet(radii.X > 9 ? 16 : 10, 3, (u, v) => Round(u, 1 - v * v * 0.5 - v * 0.5, Smooth(v)) * radii, static (_, v) => Math.Min(1, v * 2.4));
+            var (columns, rows) = radii.X > 10 ? (16, 4) : (9, 2);
+            clay.SnowSheet(columns, rows, (u, v) => Round(u, 1 - v * (v + 1) / 2, Smooth(v)) * radii, static (_, v) => Math.Min(1, v * 2.4));
         }
 
         /// <summary>A cushion of snow with a lobed edge, lying on something round.</summary>
         public void SnowCap(Xyz at, Xyz radii)
         {
             using var _ = clay.At(at);
-            clay.SnowSheet(radii.X > 2.2 ? 12 : 6, 3, (u, v) =>
-                Round(u, float.CosPi(v * 0.65f - 0.15f), float.SinPi(v * 0.65f - 0.15f) + 0.22 * (1 - v) * Wave(u, 4, at.X)) * radii);
+            clay.SnowSheet(radii.X > 3.5 ? 12 : radii.X > 1.6 ? 8 : 5, radii.X > 1.6 ? 3 : 2, (u, v) =>
+                Round(u, float.CosPi(v * 0.62f - 0.12f), float.SinPi(v * 0.62f - 0.12f) + 0.2 * (1 - v) * Wave(u, 3, at.X)) * radii);
         }
 
-        public void Snowball(Xyz at, double radius)
+        public void Snowball(Xyz at, Xyz radii)
         {
-            var rows = 4 + (int)radius;
-            using var _ = clay.At(at, scale: radius);
+            var rows = 3 + (int)radii.X;
+            using var _ = clay.At(at, scale: radii);
             clay.SnowSheet(2 * rows, rows, static (u, v) => Round(u, float.SinPi(v), -float.CosPi(v)));
         }
 
         public void SnowyRock(Xyz at, Xyz radii, float paler = 0)
         {
-            using (clay.Fine(0.8))
-                clay.Dome(Basalt.Lighter(paler), at, radii, down: 120);
+            using (clay.Fine(0.62))
+                clay.Dome(Basalt.Lighter(paler), at, radii, down: at.Y > 0 ? 120 : 90);
             clay.SnowCap(at with { Y = at.Y + radii.Y * 0.72f }, (Vector3)radii * new Vector3(0.84f, 0.45f, 0.84f));
         }
 
-        /// <summary>Three tiers of boughs, each under a scalloped coat of snow.</summary>
+        /// <summary>Three tiers of boughs, each under a scalloped coat of snow. The back, which is never seen, is left open.</summary>
         public void SnowyPine(Xyz at, double height, float paler = 0)
         {
             using var place = clay.At(at, scale: height / 30);
             using var wind = clay.Swaying(0.5, 30);
             using var coarse = clay.Fine(0.5);
-            clay.Lathe(Bark, 0, [(1.7, 0), (1.3, 6)]);
-            foreach (var (y, radius, rise) in (ReadOnlySpan<(double, double, double)>)[(4, 9.5, 13), (11.5, 7.4, 11.5), (18.5, 5.2, 11.5)])
+            clay.Lathe(Bark, 0, [(1.7, 0), (1.3, 6)], sweep: 200);
+            foreach (var (y, radius, rise) in (ReadOnlySpan<(double, double, double)>)[(5, 9, 13), (12, 7.1, 11.5), (19, 5, 11)])
             {
-                clay.Lathe(Fir.Mixed(SnowShade, paler), (0, y, 0), [(radius * 0.9, -0.6), (radius, 0.6), (radius * 0.5, rise * 0.5)]);
-                clay.SnowSheet(12, 2, (u, v) =>
+                clay.Lathe(Fir.Mixed(SnowShade, paler), (0, y, 0), [(radius, 0), (radius * 0.55, rise * 0.5)], sweep: 260);
+                clay.SnowSheet(8, y > 15 ? 2 : 1, (u, v) =>
                 {
-                    var up = double.Lerp(0.27 + 0.08 * float.CosPi(12 * u), 1, v);
-                    return Round(u + at.X, (radius * (1 - up) + 1.1) * Math.Min(1, 2 - 2 * v), y + rise * up);
+                    var up = double.Lerp(0.33 + 0.08 * float.CosPi(8 * u + at.X), y > 15 ? 1 : 0.85, v);
+                    return Round(0.74f * (u - 0.5f), up < 1 ? radius * (1 - up) + 1.2 : 0, y + rise * up);
                 });
             }
         }
@@ -79,10 +80,8 @@ internal static class Winter
         /// <summary>A blue shadow, thrown a little away from the sun.</summary>
         public void SnowShadow(Xyz at, double radiusX, double radiusZ)
         {
-            using var coarse = clay.Fine(0.55);
-            using var unlit = clay.Glowing();
-            var shade = Blue.Mixed(Night, 0.3f);
-            clay.Patch(shade.Faded(0.3f), (at.X + radiusX * 0.12, at.Y + 0.35, at.Z), radiusX, radiusZ, shade.Faded(0));
+            using var _ = clay.At((at.X + radiusX * 0.12, 0.35, at.Z), scale: (radiusX, 1, radiusZ));
+            clay.Haze(Blue.Mixed(Night, 0.3f).Faded(0.42f), 0, 1, isFlat: true);
         }
 
         /// <summary>Tiles that curl up at the corners, under a thick blanket. The eaves are level with <paramref name="at"/>.</summary>
@@ -119,7 +118,7 @@ internal static class Winter
         public void SnowRabbit(Xyz at, double heading)
         {
             using var _ = clay.At(at, (0, heading, 0));
-            clay.SnowCap((0, 0.5, 0), (2.1, 2, 2.7));
+            clay.Snowball((0, 0.7, 0), (2.1, 1.9, 2.7));
             clay.Mirrored(() =>
             {
                 clay.Ball(Pine, (0.8, 2.9, 0.1), (0.5, 0.2, 1.4), (35, -18, 0));
@@ -130,12 +129,12 @@ internal static class Winter
         public void Camellia(Xyz at, double radius)
         {
             using var _ = clay.At(at, scale: radius / 4);
-            using var coarse = clay.Fine(0.75);
+            using var coarse = clay.Fine(0.65);
             clay.Dome(Fir, (0, 1.5, 0), 4, down: 115);
             clay.SnowCap((0, 4.6, -0.3), (3.1, 1.6, 3.1));
             foreach (var (x, y, z) in (ReadOnlySpan<(double, double, double)>)[(-2.5, 2.6, 3.1), (0.4, 1.7, 4.1), (2.6, 3, 2.9)])
             {
-                clay.Dome(Cherry.Mixed(Coral, 0.5f), (x, y, z), (1.1, 0.4, 1.1), (65, x * 12, 0));
+                clay.Patch(Cherry.Mixed(Coral, 0.5f), (x, y, z + 0.2), 1.15, 1.15, turn: (65, x * 12, 0));
                 clay.Patch(Gold, (x * 1.07, y + 0.2, z + 0.42), 0.4, 0.4, turn: (65, 0, 0));
             }
         }
