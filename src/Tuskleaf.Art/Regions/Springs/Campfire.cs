@@ -22,7 +22,7 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
     {
         Model[] flames = [.. Enumerable.Range(0, 3).Select(static i => new Model(Flame).Placed(i * 2 - 2, 1.5f, i % 2).Scaled(i == 1 ? 1 : 0.7f))];
         var sparks = new Vapour(5) { Colour = Orange, Spread = 3, Height = 14, Radius = 0.8f }.Placed(0, 5, 1);
-        var steam = new Vapour(3) { Height = 8, Radius = 2.4f }.Placed(-4, 16, 0);
+        var steam = new Vapour(3, curls: true) { Height = 8, Radius = 2.4f }.Placed(-4, 16, 0);
         var glow = new Model(static clay => clay.Haze(Afterglow.Faded(0.8f), (0, 0.5, 0), 13, isFlat: true));
         var stick = new Model(Stick);
         var fire = new Model(Fireplace).Holding(flames).Holding(glow, sparks, steam);
@@ -43,7 +43,7 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
                 sparks.Rise(t * 3);
                 steam.Rise(t * 2);
             },
-            Play = t => (Pose(t).LeftPaw with { Rotation = Quaternion.Identity }).Turned(x: -2 + 4 * Wave(t, 2), y: -50).Turned(z: 360 * t).Put(stick),
+            Play = t => (Pose(t).LeftPaw with { Rotation = Quaternion.Identity }).Turned(x: 4 + 4 * Wave(t, 2), y: -42).Turned(z: 360 * t).Put(stick),
         };
     }
 
@@ -62,11 +62,11 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
         clay.Patch(Bark.Darker(0.3f), (0, 0.6, 0), 5.6, 5.6);
         clay.Around(10, i => clay.Dome(Stone.Mixed(Slate, i % 3 * 0.3f), (0, 0.3, 5.9), (1.9, 1.8, 1.4)));
         clay.Around(5, _ => clay.Firewood((0.6, 1, 4.4), (0, 2.8, 0.5), 0.85));
-        clay.Rod(Bark, (-7.5, 0, -1), (0.9, 22.5, 0), 0.45);
-        clay.Rod(Bark, (5.5, 0, -6), (-0.7, 22.5, 0.6), 0.45);
-        clay.Rod(Bark, (-2, 0, -8), (0.2, 22.5, 0.9), 0.45);
-        clay.Ball(Tan, (0, 20, 0), 0.95);
-        clay.Rod(Charcoal, (0, 20, 0), (0, 17.5, 0), 0.2);
+        clay.Rod(Bark, (-7.8, 0, -1), (-7.4, 23.5, -1), 0.6);
+        clay.Rod(Bark, (-7.6, 16, -1), (-3.6, 21, -0.5), 0.35);
+        clay.Rod(Bark, (-9, 22, -1), (1.4, 20.4, 0), 0.45);
+        clay.Ball(Tan, (-7.4, 21.7, -1), 0.95);
+        clay.Rod(Charcoal, (0, 20.6, 0), (0, 17.5, 0), 0.2);
         clay.Ring(Charcoal, (0, 15.6, 0), 1.9, 0.22, (-90, 0, 0), sweep: 200);
         clay.Ball(Teal, (0, 13.8, 0), (2.7, 2.1, 2.7));
         clay.Ball(Gold, (0, 16, 0), 0.55);
@@ -77,8 +77,8 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
     {
         clay.Patch(Snow, (0, 0.14, 2), 17.6, 13.8, wobble: 0.07);
         clay.Patch(Tan, (0, 0.2, 2), 16, 12, Tan.Mixed(Bark, 0.3f), wobble: 0.07);
-        clay.Woodpile((13, 0, -11), -20);
-        clay.SnowyPine((1, 0, -14), 24);
+        clay.Woodpile((12, 0, -11), -10);
+        clay.LampOnPost(Gold, (-1.5, 0, -10), 19);
         clay.Firewood((11, 0, 9), (11, 3, 9), 3);
         clay.HotDrink(Cherry, Bark, (12.2, 3, 8.2));
         foreach (var (colour, at) in (ReadOnlySpan<(Colour, Xyz)>)[(White, (9.5, 3, 8.6)), (Pink, (10.6, 3, 10.4))])
@@ -93,8 +93,8 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
 
     private static void Stick(Clay clay)
     {
-        clay.Rod(Bark, (0, 0, -2), (0, 0, 12), 0.28);
-        clay.Drum(White, (0, 0, 6.6), 1.15, 1.9, turn: (90, 0, 0));
-        clay.Drum(Lamplight, (0, 0, 8.8), 1.15, 1.9, turn: (90, 0, 0));
+        clay.Rod(Bark, (0, 0, -2), (0, 0, 14.4), 0.3);
+        clay.Drum(White, (0, 0, 8), 1.35, 2.3, turn: (90, 0, 0));
+        clay.Drum(Pink.Lighter(0.4f), (0, 0, 10.7), 1.35, 2.3, turn: (90, 0, 0));
     }
 }

@@ -27,7 +27,7 @@ internal sealed class HotSpring() : FurnitureDesign("hotSpring", round: 6)
 
     protected override Parts Assemble()
     {
-        var steam = new Vapour(9) { Spread = 9, Height = 19, Radius = 4.6f }.Placed(0, Level + 1, -6);
+        var steam = new Vapour(12, curls: true) { Spread = 11, Height = 19, Radius = 4.2f }.Placed(0, Level + 2, -5);
         var splash = new Vapour(8) { Spread = 10, Height = 6, Radius = 2.2f }.Placed(1.5f, Level, 0);
         var bubbles = new Vapour(5) { Spread = 2.5f, Height = 2, Radius = 1.3f }.Placed(1.5f, Level + 0.5f, 7);
         var ripple = new Model(static clay => clay.Ring(White.Faded(0.8f), 0, 3, 0.2)).Placed(-6.5f, Level, -3.5f);

@@ -32,7 +32,7 @@ internal sealed class MochiMortar() : FurnitureDesign("mochiMortar", round: 4.6f
         var dough = new Model(static clay => clay.Dome(White, 0, (4.2, 2.2, 4.2)));
         var strand = new Model(static clay => clay.Lathe(White, 0, [(3, 0), (1.2, 0.3), (0.7, 0.65), (1.8, 1)]));
         var flour = new Vapour(7) { Spread = 7, Height = 4, Radius = 2 };
-        var steam = new Vapour(4) { Height = 12, Radius = 3.6f, Spread = 1.5f }.Placed(7, 17, -9);
+        var steam = new Vapour(5, curls: true) { Height = 12, Radius = 3.6f, Spread = 1.5f }.Placed(7, 17, -9);
         Mortar.Moved(y: Rim - 0.8).Put(dough);
         Mortar.Moved(y: Rim).Put(flour);
         Spot.At(-3.2, 9.2, 5.6).Turned(62, -80, 0).Put(mallet);

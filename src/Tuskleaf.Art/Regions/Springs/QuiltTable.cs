@@ -31,7 +31,7 @@ internal sealed class QuiltTable() : FurnitureDesign("quiltTable", round: 8)
     {
         var fruit = new Model(static clay => clay.Citrus(Orange, 0, 1.6));
         var snore = new Model(Snore);
-        var steam = new Vapour(3) { Height = 6, Radius = 1.7f }.Placed(-5, Top + 2.6f, Middle + 1);
+        var steam = new Vapour(3, curls: true) { Height = 6, Radius = 1.7f }.Placed(-5, Top + 2.6f, Middle + 1);
         var cat = new Model(Cat).Placed(10.4f, Floor, 10.4f);
         return new Parts(new Model(Room).Holding(new Model(Table), fruit, snore, steam, cat))
         {

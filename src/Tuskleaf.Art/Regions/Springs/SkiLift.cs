@@ -52,7 +52,7 @@ internal sealed class SkiLift() : FurnitureDesign("skiLift", round: 8)
     private static void Pylons(Clay clay)
     {
         clay.SnowShadow((2, 0, 0), 17, 9);
-        clay.Snowdrift((-9, 0, -6), (11, 8, 11));
+        clay.Snowdrift((-9, 0, -7), (10.5, 5, 10));
         for (var plank = 0; plank < 5; plank++)
             clay.Block(Wood.Darker(plank % 2 * 0.1f), (1 + plank * 3, 0.7, 3), (2.9, 1.4, 11));
         clay.Camellia((15, 0, 9), 3);
@@ -64,8 +64,8 @@ internal sealed class SkiLift() : FurnitureDesign("skiLift", round: 8)
             for (var y = 3; y < hub.Y; y += 4)
                 clay.Rod(Wood, (Lean(y), y, 0), (Lean(y + 4), y + 4, 0), 0.42);
             clay.Rod(Slate, (0, hub.Y, 0), (0, hub.Y, 7), 0.6);
-            clay.Cone(Coral, (0, hub.Y + 3.5, 0), 3.6, 4);
-            clay.SnowCap((0, hub.Y + 5.8, 0), (2.1, 2, 2.1));
+            clay.Block(Coral, (0, hub.Y + 4, 0), (5.6, 1.3, 4.4));
+            clay.SnowCap((0, hub.Y + 4.8, 0), (2.8, 1.7, 2.2));
 
             double Lean(int y) => (2.3 - 1.5 * y / (hub.Y + 4)) * (y % 8 == 3 ? 1 : -1);
         }
@@ -78,14 +78,15 @@ internal sealed class SkiLift() : FurnitureDesign("skiLift", round: 8)
             clay.Slab(i % 3 == 0 ? Gold : i % 3 == 1 ? Coral : Teal, at, [(-1.4, 1.5), (0, -2), (1.4, 0.5)], 0.3);
         }
 
-        foreach (var (x, lean, colour) in (ReadOnlySpan<(double, double, Colour)>)[(-13, -14, Coral), (-10.5, 14, Coral), (-6.5, -5, Lilac)])
+        foreach (var (x, lean, colour) in (ReadOnlySpan<(double, double, Colour)>)[(-15, -16, Blue), (-11.5, 16, Blue), (-7.6, 3, Gold), (-5.4, -4, Gold)])
         {
-            using var _ = clay.At((x, 0, 9 + x * 0.2), (-6, 0, lean));
-            clay.Block(colour, (0, 5.5, 0), (colour == Lilac ? 3.2 : 1.5, 11.5, 0.5));
-            clay.Block(Cream, (0, 8, 0), (colour == Lilac ? 3.3 : 1.6, 1.2, 0.6));
+            using var _ = clay.At((x, 0, 13 + x * 0.2), (-6, 0, lean));
+            clay.Slab(colour, (0, 6, 0), [(-0.8, -6), (0.8, -6), (0.9, 4.4), (0.6, 5.8), (0, 6.6), (-0.6, 5.8), (-0.9, 4.4)], 0.5);
+            clay.Block(Cream, (0, 8.6, 0), (1.8, 1, 0.6));
+            clay.Block(Charcoal, (0, 4, 0.4), (1.2, 1.4, 0.8));
         }
 
-        clay.Snowdrift((-10, 0, 7.5), (7, 2, 4));
+        clay.Snowdrift((-10, 0, 11), (8, 2, 4.5));
     }
 
     private static void Wheel(Clay clay)

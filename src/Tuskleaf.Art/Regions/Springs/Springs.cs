@@ -15,7 +15,8 @@ internal sealed class Springs() : RegionDesign("springs")
 
     public override Colour Ground => Snowfield;
 
-    public override Node BuildScenery() => new Node().Holding(SpringsGround.Build(), SpringsWaters.Build(), SpringsVillage.Build());
+    public override Node BuildScenery() =>
+        new Node().Holding(SpringsGround.Build(), SpringsWaters.Build(), SpringsVillage.Build(), Snowbirds.Build());
 
     /// <summary>Snow that falls in sunshine, and glitters gold on its way down.</summary>
     public override Node BuildWeather()

@@ -15,10 +15,10 @@ internal static class SpringsWaters
     {
         Vapour[] steam =
         [
-            .. Pools.Select(static pool => new Vapour(7) { Position = pool.At with { Y = 4 }, Spread = pool.Width * 0.7f, Radius = 7, Height = 20 }),
+            .. Pools.Select(static pool => new Vapour(10, curls: true) { Position = pool.At with { Y = 4 }, Spread = pool.Width * 0.7f, Radius = 6, Height = 20 }),
             new(5) { Position = Falls + new Vector3(0, 4, 14), Spread = 8, Radius = 8, Height = 26 },
-            new(3) { Position = Bridge + new Vector3(-30, 2, -3), Spread = 12, Radius = 5 },
-            new(3) { Position = Bridge + new Vector3(32, 2, 0), Spread = 12, Radius = 5 },
+            new(5, curls: true) { Position = Bridge + new Vector3(-30, 3, -3), Spread = 16, Radius = 5 },
+            new(5, curls: true) { Position = Bridge + new Vector3(32, 3, -2), Spread = 16, Radius = 5 },
         ];
         Model[] bathers = [Bathing(0, 8, 0), Bathing(1, -3, 0), Bathing(2, -7, -2), Bathing(2, 7, 4).Scaled(0.7f)];
         Model[] eddies = [.. Enumerable.Range(0, Eddies).Select(static _ => new Model(Eddy))];

@@ -5,9 +5,21 @@ internal sealed class Vapour : Node
 {
     private static readonly Mesh Puff = new(static clay => clay.Haze(White.Faded(0.9f), 0, 1.2));
 
+    private static readonly Mesh Curl = new(static clay =>
+    {
+        using var unlit = clay.Glowing();
+        clay.Grid(1, 12, static (side, row) =>
+        {
+            var up = row / 12f;
+            return (new Vector3(0.24f * Wave(up * 1.25f) + (side - 0.5f) * 0.3f * Hop(up), up * 2.2f - 0.8f, 0), Vector3.UnitZ, White.Faded(0.92f));
+        });
+    });
+
     private readonly Model[] puffs;
 
-    public Vapour(int count) => puffs = [.. Enumerable.Range(0, count).Select(_ => Add(new Model(Puff)))];
+    /// <param name="curls">Draws every other puff as a wavy line, which shows against snow where a blur would not.</param>
+    public Vapour(int count, bool curls = false) =>
+        puffs = [.. Enumerable.Range(0, count).Select(i => Add(new Model(curls && i % 2 == 0 ? Curl : Puff)))];
 
     public Colour Colour { get; init; } = White;
 

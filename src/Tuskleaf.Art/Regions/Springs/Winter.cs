@@ -71,7 +71,7 @@ internal static class Winter
                 clay.Lathe(Fir.Mixed(SnowShade, paler), (0, y, 0), [(radius, 0), (radius * 0.55, rise * 0.5)], sweep: 260);
                 clay.SnowSheet(8, y > 15 ? 2 : 1, (u, v) =>
                 {
-                    var up = double.Lerp(0.33 + 0.08 * float.CosPi(8 * u + at.X), y > 15 ? 1 : 0.85, v);
+                    var up = double.Lerp(0.3 + 0.08 * float.CosPi(8 * u + (int)(at.X + y)), y > 15 ? 1 : 0.85, v);
                     return Round(0.74f * (u - 0.5f), up < 1 ? radius * (1 - up) + 1.2 : 0, y + rise * up);
                 });
             }
