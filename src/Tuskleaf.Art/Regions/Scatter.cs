@@ -1,5 +1,6 @@
 namespace Tuskleaf.Art;
 
+/// <summary>Strews things over all the ground that the camera can reach.</summary>
 internal static class Scatter
 {
     public const float Side = 150, Far = -320, Near = 290;

@@ -22,7 +22,7 @@ internal static class GroveForest
 
     public static void Sculpt(Clay clay)
     {
-        foreach (var (at, luck) in GroveMap.Scatter(11, 33))
+        foreach (var (at, luck) in Scatter.Over(11, 33))
         {
             var wildness = GroveMap.Wildness(at);
             var screensTree = Trees.Any(tree => Math.Abs(at.X - tree.X) < 12 && at.Z - tree.Z is > -5 and < 40);
@@ -30,7 +30,7 @@ internal static class GroveForest
                 Cane(clay, at, 44 + 22 * luck, luck * 7 % 1, Between(wildness, 20, 150));
         }
 
-        foreach (var (at, luck) in GroveMap.Scatter(25, 34))
+        foreach (var (at, luck) in Scatter.Over(25, 34))
         {
             if (GroveMap.Wildness(at) is > -9 and < 9 && GroveMap.Room(at) > 5)
                 Bush(clay, at, 5.5 + 2.5 * luck, Leaf.Mixed(Pine, luck * 5 % 1 * 0.7f));

@@ -11,11 +11,11 @@ internal static class GroveGround
         const int Columns = 16, Rows = 30;
         clay.Grid(Columns, Rows, static (column, row) =>
         {
-            var place = new Vector3(GroveMap.Side * (2f * column / Columns - 1), 0, float.Lerp(GroveMap.Near, GroveMap.Far, (float)row / Rows));
+            var place = new Vector3(Scatter.Side * (2f * column / Columns - 1), 0, float.Lerp(Scatter.Near, Scatter.Far, (float)row / Rows));
             return (place, Vector3.UnitY, ColourAt(place));
         });
 
-        foreach (var (at, luck) in GroveMap.Scatter(32, 42).Where(static dapple => GroveMap.Wildness(dapple.At) < -12))
+        foreach (var (at, luck) in Scatter.Over(32, 42).Where(static dapple => GroveMap.Wildness(dapple.At) < -12))
         {
             var colour = ColourAt(at).Mixed(luck < 0.55f ? Sunlit.Lighter(0.15f) : Leaf, luck < 0.55f ? 0.5f : 0.22f);
             clay.Patch(colour, at with { Y = 0.01f + luck * 0.02f }, 7 + 5 * luck, 6 + 4 * luck, wobble: 0.16);

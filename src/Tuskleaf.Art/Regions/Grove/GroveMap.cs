@@ -3,8 +3,6 @@ namespace Tuskleaf.Art;
 /// <summary>Where everything in the grove lies, so that what grows wild can keep out of the way.</summary>
 internal static class GroveMap
 {
-    public const float Side = 150, Far = -320, Near = 290;
-
     public static readonly Spot[] Plots =
     [
         Spot.At(4, 0, 18), Spot.At(-17, 0, -39).Turned(y: 12), Spot.At(28, 0, 74), Spot.At(26, 0, -43).Turned(y: -8), Spot.At(-20, 0, 76),
@@ -19,7 +17,7 @@ internal static class GroveMap
 
     public static readonly Trail[] Paths =
     [
-        new((30, Near), (4, 215), (22, 170), (12, 134), (0, 102), (6, 80), (5, 58), (-8, 44), (-45, 48),
+        new((30, Scatter.Near), (4, 215), (22, 170), (12, 134), (0, 102), (6, 80), (5, 58), (-8, 44), (-45, 48),
             (-66, 10), (-60, -30), (-82, -45), (-82, -85), (-90, -130), (-54, -160), (-52, -186)),
         new((5, 62), (8, 50), (24, 46), (52, 52), (70, 44)),
         new((-62, -26), (-52, -66), (-20, -72), (4, -68), (34, -73), (68, -64)),
@@ -47,15 +45,4 @@ internal static class GroveMap
     /// <summary>Whether something tall, standing there, would be in front of a landmark.</summary>
     public static bool Screens(Vector3 place) =>
         Landmarks.Any(landmark => Math.Abs(place.X - landmark.At.X) < landmark.Radius * 0.8f && place.Z - landmark.At.Z is > 0 and < 80);
-
-    /// <summary>Places all over the region, about that far apart and the same every time, each with a throw of the dice from 0 to 1.</summary>
-    public static IEnumerable<(Vector3 At, float Luck)> Scatter(float apartX, float apartZ)
-    {
-        var dice = new Random((int)(apartX * apartZ));
-        for (var z = Near; z > Far; z -= apartZ)
-        {
-            for (var x = -Side; x < Side - apartX / 2; x += apartX)
-                yield return (new Vector3(x + apartX * dice.NextSingle(), 0, z - apartZ * dice.NextSingle()), dice.NextSingle());
-        }
-    }
 }

@@ -7,7 +7,7 @@ internal static class GroveMeadow
 
     public static void Sculpt(Clay clay)
     {
-        foreach (var (index, (at, luck)) in GroveMap.Scatter(11, 15).Index())
+        foreach (var (index, (at, luck)) in Scatter.Over(11, 15).Index())
         {
             var room = GroveMap.Wildness(at) < 2 ? GroveMap.Room(at) : 0;
             if (room < 1)

@@ -68,7 +68,11 @@ internal sealed class BellTower() : FurnitureDesign("bellTower", round: 6.4f)
         clay.SnowShadow(0, 20, 16);
         clay.Block(Basalt, (0, Floor / 2 - 0.3, 3), (29, Floor - 0.6, 23));
         for (var slab = 0; slab < 12; slab++)
-            clay.Block(Stone.Mixed(Biscuit, 0.25f + slab * 3 % 5 * 0.13f), (slab % 4 * 7.4 - 11.1, Floor - 0.5, slab / 4 * 7.8 - 4.8), (7.2, 1, 7.6));
+        {
+            var colour = Stone.Mixed(Biscuit, 0.25f + slab * 3 % 5 * 0.13f);
+            clay.Block(colour, (slab % 4 * 7.4 - 11.1, Floor - 0.5, slab / 4 * 7.8 - 4.8), (7.2, 1, 7.6));
+        }
+
         clay.Block(Stone.Lighter(0.3f), (0, 0.75, 16), (11, 1.5, 3));
         clay.Block(Cherry, (8, Floor + 1.8, 10), (7, 3.6, 4));
         clay.Ball(Gold, (8, Floor + 1.9, 12), (1, 1, 0.25));

@@ -5,6 +5,7 @@ namespace Tuskleaf.Art;
 /// <summary>A fire under a kettle, and a log to sit on: one paw toasts a marshmallow while the other sees to the rest.</summary>
 internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "eatMarshmallow")
 {
+    private static readonly Colour Ember = Coral.Mixed(Orange, 0.5f);
     private static readonly Spot Hearth = Spot.At(-7.5, 0, 5), Bench = Spot.At(8, 0, -3).Turned(y: -14);
 
     public override Xyz Size => (32, 24, 24);
@@ -21,7 +22,7 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
     protected override Parts Assemble()
     {
         Model[] flames = [.. Enumerable.Range(0, 3).Select(static i => new Model(Flame).Placed(i * 2 - 2, 1.5f, i % 2).Scaled(i == 1 ? 1 : 0.7f))];
-        var sparks = new Vapour(5) { Colour = Orange, Spread = 3, Height = 14, Radius = 0.8f }.Placed(0, 5, 1);
+        var sparks = new Vapour(5) { Colour = Ember, Spread = 3, Height = 14, Radius = 0.8f }.Placed(0, 5, 1);
         var steam = new Vapour(3, curls: true) { Height = 8, Radius = 2.4f }.Placed(-4, 16, 0);
         var glow = new Model(static clay => clay.Haze(Afterglow.Faded(0.8f), (0, 0.5, 0), 13, isFlat: true));
         var stick = new Model(Stick);
@@ -43,14 +44,15 @@ internal sealed class Campfire() : FurnitureDesign("campfire", round: 4, move: "
                 sparks.Rise(t * 3);
                 steam.Rise(t * 2);
             },
-            Play = t => (Pose(t).LeftPaw with { Rotation = Quaternion.Identity }).Turned(x: 4 + 4 * Wave(t, 2), y: -42).Turned(z: 360 * t).Put(stick),
+            Play = t => (Pose(t).LeftPaw with { Rotation = Quaternion.Identity })
+                .Turned(x: 4 + 4 * Wave(t, 2), y: -42).Turned(z: 360 * t).Put(stick),
         };
     }
 
     private static void Flame(Clay clay)
     {
         using var _ = clay.Glowing();
-        foreach (var (colour, z, scale) in (ReadOnlySpan<(Colour, double, double)>)[(Coral.Mixed(Orange, 0.5f), 0, 1), (Gold, 1.3, 0.68), (Cream, 2.3, 0.36)])
+        foreach (var (colour, z, scale) in (ReadOnlySpan<(Colour, double, double)>)[(Ember, 0, 1), (Gold, 1.3, 0.68), (Cream, 2.3, 0.36)])
         {
             using (clay.At((0, z * 0.4, z), scale: scale))
                 clay.Lathe(colour, 0, [(1.4, 0), (2.7, 1.8), (2.5, 3.8), (1.1, 6.2), (0, 9)]);

@@ -77,7 +77,8 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
             }
 
             using var lit = clay.Glowing();
-            clay.Patch(Lamplight, (0, 0.1, 0), 6.6, 6.6, Orange.Mixed(Coral, 0.3f), turn: (180, 0, 0));
+            clay.Grid(8, 1, static (side, row) =>
+                (Round(side / 16f - 0.25f, 6.6 * row, 0.1), -Vector3.UnitY, row == 0 ? Cream : Orange.Mixed(Coral, 0.2f)));
         }
 
         clay.Drum(Coral, (-6, 16, 0), 1.5, 5.4);
@@ -87,7 +88,8 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
         clay.Patch(Cream, (0, 0.3, Door + 5), 5.6, 3.9);
         clay.Patch(Teal, (0, 0.33, Door + 5), 4.4, 2.9);
 
-        static Vector3 OnDome(float turn, float up, float lift) => Round(turn, (Radius + lift) * float.CosPi(up), (Radius + lift) * Tall * float.SinPi(up));
+        static Vector3 OnDome(float turn, float up, float lift) =>
+            Round(turn, (Radius + lift) * float.CosPi(up), (Radius + lift) * Tall * float.SinPi(up));
     }
 
     /// <summary>A block that bulges out of a wall, whose points are given by turn, height within the course and lift.</summary>

@@ -60,7 +60,8 @@ internal sealed class MochiMortar() : FurnitureDesign("mochiMortar", round: 4.6f
     }
 
     private static float Raised(float t) => Keys(t,
-        (0, 0.8), (0.1, 1), (0.16, 0), (0.19, 0), (0.3, 1), (0.36, 0), (0.39, 0), (0.5, 1), (0.56, 0), (0.62, 0), (0.7, 0.6), (0.75, 0.4), (0.86, 1.1), (1, 0.8));
+        (0, 0.8), (0.1, 1), (0.16, 0), (0.19, 0), (0.3, 1), (0.36, 0), (0.39, 0), (0.5, 1), (0.56, 0),
+        (0.62, 0), (0.7, 0.6), (0.75, 0.4), (0.86, 1.1), (1, 0.8));
 
     private static void Kitchen(Clay clay)
     {

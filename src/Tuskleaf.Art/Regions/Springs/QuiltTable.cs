@@ -61,10 +61,10 @@ internal sealed class QuiltTable() : FurnitureDesign("quiltTable", round: 8)
         for (var panel = 0; panel < 4; panel++)
         {
             using var _ = clay.At((panel * 6.4 - 9.6, Floor, -11.2), (0, panel % 2 == 0 ? 16 : -16, 0));
-            clay.Block(Cherry.Darker(0.3f), (0, 9, 0), (6.7, 18, 0.8));
-            clay.Block(Gold.Lighter(0.55f), (0, 9.6, 0.2), (5.6, 15, 0.6), rounding: 0.1);
-            clay.Rod(Bark, (-2.5, 9 + panel * 1.4, 0.5), (2.5, 10.4 + panel * 1.4, 0.5), 0.25);
-            clay.Blossom(Coral, (-1, 11.4 + panel, 1), 1.3);
+            clay.Block(Cherry.Darker(0.1f), (0, 9, 0), (6.7, 18, 0.8));
+            clay.Block(Night.Mixed(Blue, 0.5f), (0, 9.6, 0.2), (5.6, 15, 0.6), rounding: 0.1);
+            clay.Rod(Gold, (-2.5, 9 + panel * 1.4, 0.5), (2.5, 10.4 + panel * 1.4, 0.5), 0.25);
+            clay.Blossom(White, (-1, 11.4 + panel, 1), 1.3);
             clay.Blossom(Pink, (1.2, 8 + panel * 1.6, 1), 1.1);
             clay.SnowCap((0, 18.1, 0), (3.4, 1, 1.1));
         }
@@ -117,8 +117,8 @@ internal sealed class QuiltTable() : FurnitureDesign("quiltTable", round: 8)
     private static void Snore(Clay clay)
     {
         using var _ = clay.Glowing(0.6);
-        clay.Rod(Blue, (-1.4, 1.7, 0), (1.4, 1.7, 0), 0.5);
-        clay.Rod(Blue, (1.4, 1.7, 0), (-1.4, -1.7, 0), 0.5);
-        clay.Rod(Blue, (-1.4, -1.7, 0), (1.4, -1.7, 0), 0.5);
+        clay.Rod(Cream, (-1.4, 1.7, 0), (1.4, 1.7, 0), 0.5);
+        clay.Rod(Cream, (1.4, 1.7, 0), (-1.4, -1.7, 0), 0.5);
+        clay.Rod(Cream, (-1.4, -1.7, 0), (1.4, -1.7, 0), 0.5);
     }
 }

@@ -78,10 +78,10 @@ internal sealed class SkiLift() : FurnitureDesign("skiLift", round: 8)
             clay.Slab(i % 3 == 0 ? Gold : i % 3 == 1 ? Coral : Teal, at, [(-1.4, 1.5), (0, -2), (1.4, 0.5)], 0.3);
         }
 
-        foreach (var (x, lean, colour) in (ReadOnlySpan<(double, double, Colour)>)[(-15, -16, Blue), (-11.5, 16, Blue), (-7.6, 3, Gold), (-5.4, -4, Gold)])
+        foreach (var (x, lean) in (ReadOnlySpan<(double, double)>)[(-15, -16), (-11.5, 16), (-7.6, 3), (-5.4, -4)])
         {
             using var _ = clay.At((x, 0, 13 + x * 0.2), (-6, 0, lean));
-            clay.Slab(colour, (0, 6, 0), [(-0.8, -6), (0.8, -6), (0.9, 4.4), (0.6, 5.8), (0, 6.6), (-0.6, 5.8), (-0.9, 4.4)], 0.5);
+            clay.Slab(x < -10 ? Blue : Gold, (0, 6, 0), [(-0.8, -6), (0.8, -6), (0.9, 4.4), (0.6, 5.8), (0, 6.6), (-0.6, 5.8), (-0.9, 4.4)], 0.5);
             clay.Block(Cream, (0, 8.6, 0), (1.8, 1, 0.6));
             clay.Block(Charcoal, (0, 4, 0.4), (1.2, 1.4, 0.8));
         }

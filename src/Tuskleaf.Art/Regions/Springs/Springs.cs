@@ -37,7 +37,19 @@ internal sealed class Springs() : RegionDesign("springs")
         return new Billboard(new Particles(flakes), new Particles(glitter)) { Position = Middle };
     }
 
-    public override Node BuildAmbient() => Breezes.Snowflakes();
+    /// <summary>A flurry lifted off the drifts.</summary>
+    public override Node BuildAmbient() => new Billboard(new Particles(new ParticleLook(Sprites.Get("fx", "snowflake"))
+    {
+        Colours = [White, White, Ice],
+        Burst = 4,
+        Spread = new Vector2(200, 140),
+        Speed = (8, 24),
+        Gravity = 14,
+        Life = (2.8f, 3.8f),
+        Size = (24, 40),
+        Spin = 70,
+        Flutter = 24,
+    })).Placed(0, 14, 0);
 
     /// <summary>A ring of snowballs round a great paw print, with a lamp left burning.</summary>
     public override Node BuildEmptyPlot(int index) => new Model(clay =>

@@ -48,7 +48,8 @@ internal static class SpringsGround
             clay.SnowShadow(at, 12, 9);
         }
 
-        foreach (var (x, z, height) in (ReadOnlySpan<(double, double, double)>)[(-51, 94, 24), (-44, 103, 15), (61, 78, 22), (53, -38, 22), (-48, -40, 22)])
+        ReadOnlySpan<(double, double, double)> planted = [(-51, 94, 24), (-44, 103, 15), (61, 78, 22), (53, -38, 22), (-48, -40, 22)];
+        foreach (var (x, z, height) in planted)
         {
             clay.SnowyPine((x, 0, z), height);
             clay.SnowShadow((x, 0, z), height * 0.4, height * 0.3);
@@ -80,7 +81,8 @@ internal static class SpringsGround
     private static void Glint(Clay clay, Vector3 at, double radius)
     {
         using var _ = clay.At(at);
-        clay.Grid(8, 1, (side, row) => (Round(side / 8f, radius * (1 - row) * (side % 2 == 0 ? 1 : 0.3), 0.1) * new Vector3(1, 1, 1.7f), Vector3.UnitY, White));
+        clay.Grid(8, 1, (side, row) =>
+            (Round(side / 8f, radius * (1 - row) * (side % 2 == 0 ? 1 : 0.3), 0.1) * new Vector3(1, 1, 1.7f), Vector3.UnitY, White));
     }
 
     /// <summary>The sky is laid on the ground behind the peaks: the camera never looks up.</summary>

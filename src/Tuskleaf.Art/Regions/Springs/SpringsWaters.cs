@@ -15,7 +15,8 @@ internal static class SpringsWaters
     {
         Vapour[] steam =
         [
-            .. Pools.Select(static pool => new Vapour(10, curls: true) { Position = pool.At with { Y = 4 }, Spread = pool.Width * 0.7f, Radius = 6, Height = 20 }),
+            .. Pools.Select(static pool =>
+                new Vapour(10, curls: true) { Position = pool.At with { Y = 4 }, Spread = pool.Width * 0.7f, Radius = 6, Height = 20 }),
             new(5) { Position = Falls + new Vector3(0, 4, 14), Spread = 8, Radius = 8, Height = 26 },
             new(5, curls: true) { Position = Bridge + new Vector3(-30, 3, -3), Spread = 16, Radius = 5 },
             new(5, curls: true) { Position = Bridge + new Vector3(32, 3, -2), Spread = 16, Radius = 5 },
@@ -38,10 +39,12 @@ internal static class SpringsWaters
                 Creek.At((i + age) / Eddies).Moved(i % 3 * 2.4 - 2.4, 0.5).Put(eddies[i].Scaled(Hop(age)));
             }
         });
-        return new Node().Holding(new Model(Water), new Model(Cascade)).Holding([.. bathers, .. eddies, .. steam]).Carrying(Animator.Playing(simmer, bathers));
+        return new Node().Holding(new Model(Water), new Model(Cascade)).Holding([.. bathers, .. eddies, .. steam])
+            .Carrying(Animator.Playing(simmer, bathers));
     }
 
-    private static Model Bathing(int pool, float x, float z) => new Model(Bather) { Position = Pools[pool].At + new Vector3(x, 0, z) }.Turned(y: x < 0 ? 35 : -35);
+    private static Model Bathing(int pool, float x, float z) =>
+        new Model(Bather) { Position = Pools[pool].At + new Vector3(x, 0, z) }.Turned(y: x < 0 ? 35 : -35);
 
     private static void Water(Clay clay)
     {
@@ -75,7 +78,8 @@ internal static class SpringsWaters
             clay.Patch(SpringWater.Lighter(0.4f), (0, height + 0.1, z), radius - 1.4, radius - 1.4, SpringWater);
             clay.Mirrored(() => clay.SnowyRock((radius + 1, height * 0.4, z + 3), (6, height * 0.6 + 2, 6)));
             using var bright = clay.Glowing(0.7);
-            clay.Lathe(SpringWater.Lighter(0.55f), (0, 0, z), [(radius + 2.4, 0), (radius + 1.2, height - 1), (radius, height + 0.2), (radius - 2, height + 0.2)], sweep: 46);
+            clay.Lathe(SpringWater.Lighter(0.55f), (0, 0, z),
+                [(radius + 2.4, 0), (radius + 1.2, height - 1), (radius, height + 0.2), (radius - 2, height + 0.2)], sweep: 46);
             for (var i = -2; i <= 2; i++)
                 clay.Dome(White, (i * 2.3, height > 10 ? 8 : 0.3, z + radius + 2 - i * i * 0.2), 1.6 + i % 2 * 0.3);
         }

@@ -1,5 +1,6 @@
 namespace Tuskleaf.Art;
 
+/// <summary>For what hangs between two moving things.</summary>
 internal static class Tether
 {
     /// <summary>Stretches a model that stands 1 high, such as a piece of rope, from one point to another.</summary>
