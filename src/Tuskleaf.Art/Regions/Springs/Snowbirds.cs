@@ -18,7 +18,7 @@ internal static class Snowbirds
 
     public static Node Build()
     {
-        Xyz[] haunts = [(2, 0, -24), (22, 0, 44), (-28, 0, -140), (-22, 0, 140), (-86, 0, -16), (100, 0, 58)];
+        Xyz[] haunts = [(2, 0, -24), (22, 0, 44), (-14, 0, -150), (-22, 0, 140), (-86, 0, -16), (100, 0, 58)];
         Model[] birds = [.. haunts.Select(static haunt => new Model(Bird) { Position = haunt })];
         var foraging = Clip.Loop("forage", 9, t =>
         {

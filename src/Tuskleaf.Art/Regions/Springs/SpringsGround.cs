@@ -58,7 +58,7 @@ internal static class SpringsGround
 
     private static void Litter(Clay clay)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-9, 101), (15, 104), (-38, -25), (44, -27), (-20, -132), (-40, -134)])
+        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-9, 101), (15, 104), (-20, -132), (-40, -134)])
             clay.Camellia((x, 0, z), 3.5);
         foreach (var (index, (at, luck)) in Scatter.Over(14, 18).Where(static thing => thing.At.Z > -200).Index())
         {
