@@ -5,7 +5,7 @@ namespace Tuskleaf.Dev;
 /// <summary>A player who has come some way. Nothing is waiting to pop up, and no gift is due for some minutes.</summary>
 /// <param name="Furniture">How many are owned, in the order of buying.</param>
 /// <param name="Share">How much of the accessories and of the room's things is owned, from 0 to 1.</param>
-internal sealed record PreparedPlayer(int Furniture, int Pandas, float Share, long Gold)
+public sealed record PreparedPlayer(int Furniture, int Pandas, float Share, long Gold)
 {
     public static PreparedPlayer Mid => new(Furniture: 14, Pandas: 3, Share: 0.5f, Gold: 25_000_000);
 
@@ -19,6 +19,16 @@ internal sealed record PreparedPlayer(int Furniture, int Pandas, float Share, lo
     {
         foreach (var furnitureId in Land.furnitures.Keys.Take(3))
             IncomeManager.Instance.CreateGoods(furnitureId, Land.pandas.Keys.First());
+    }
+
+    /// <summary>Ends the tutorial, claims today's calendar and starts every gift's wait afresh.</summary>
+    public static void Settle()
+    {
+        var (saves, now) = (DB<SaveDB>(), TimeManager.StoredNow());
+        saves.SetValue(SaveEnum.tutorialId, TutorialCSVContainer.GetInstance().tutorial.Keys.Max());
+        saves.SetValue(SaveEnum.newAttendance, new List<string> { "1", now });
+        foreach (var timer in (SaveEnum[])[SaveEnum.balloonGiftTs, SaveEnum.luckyPocketGiftTs, SaveEnum.letterGiftTs, SaveEnum.lastOffRewardTs])
+            saves.SetValue(timer, now);
     }
 
     public void Grant()
@@ -40,7 +50,7 @@ internal sealed record PreparedPlayer(int Furniture, int Pandas, float Share, lo
             Give(AssetEnum.Room, objId);
 
         GiveItems();
-        SettleTimes();
+        Settle();
     }
 
     private static void Give(AssetEnum kind, int id, long count = 1) => PlayerStorage.GetInstance().Gain(new Asset(kind, id, count));
@@ -71,15 +81,6 @@ internal sealed record PreparedPlayer(int Furniture, int Pandas, float Share, lo
         Give(AssetEnum.Flying, ridden.id, ridden.GetUpgradePrice(0) + 1);
         DB<FlyingDB>().Upgrade(ridden.id);
         DB<PandaDB>().EquipFlying(pandaId, ridden.id);
-    }
-
-    private static void SettleTimes()
-    {
-        var (saves, now) = (DB<SaveDB>(), TimeManager.StoredNow());
-        saves.SetValue(SaveEnum.tutorialId, TutorialCSVContainer.GetInstance().tutorial.Keys.Max());
-        saves.SetValue(SaveEnum.newAttendance, new List<string> { "1", now });
-        foreach (var timer in (SaveEnum[])[SaveEnum.balloonGiftTs, SaveEnum.luckyPocketGiftTs, SaveEnum.letterGiftTs, SaveEnum.lastOffRewardTs])
-            saves.SetValue(timer, now);
     }
 
     private void GiveItems() => PlayerStorage.GetInstance().Gain(

@@ -19,7 +19,7 @@ public sealed partial class RegionObject : Component
         foreach (var (index, furniture) in design.Furniture.Index())
             design.Plots[index].Put(furnitureParent.Add(new FurnitureObject(IdOf(furniture), furniture, design.BuildEmptyPlot(index))).Node);
 
-        (Design, weatherObject) = (design, design.BuildWeather().Off());
+        (Design, weatherObject) = (design, design.BuildWeather().Named("Weather").Off());
         new Node().Holding(design.BuildScenery(), furnitureParent, weatherObject).Attach(this);
     }
 
