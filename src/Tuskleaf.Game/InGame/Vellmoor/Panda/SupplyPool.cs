@@ -22,9 +22,6 @@ public abstract class SupplyPool<TSelf, TItem> : SingletonMono<TSelf>
     protected void Create(PandaSupplyCSV? row, Action<TItem?> handler)
     {
         var key = FlyingObject.KeyOf(row);
-        if (!Loader.TemplateAddresses.Contains(AssetManager.Address(group, key))) // PENDING: until every design is there
-            key = Globals.defaultFlyingName;
-
         if (!pools.TryGetValue(key, out var pool))
             (pool = pools[key] = new ObjectPool<TItem>()).Init(group, key, Node);
 
