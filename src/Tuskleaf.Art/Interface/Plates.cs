@@ -42,8 +42,11 @@ public static class Plates
     public static readonly Plate Tooltip = new(Ink.Darker(0.15f), 36) { Rim = Cream, RimWidth = 5 };
     public static readonly Plate Badge = new(Cherry.Mixed(Coral, 0.4f), 99) { Rim = White, RimWidth = 5 };
     public static readonly Plate Glow = new(Colour.Clear, 40) { Rim = Gold.Mixed(Orange, 0.4f), RimWidth = 10 };
-    public static readonly Plate Halo = new(Colour.Clear, 99) { Rim = Gold, RimWidth = 9 };
-    public static readonly Plate Tray = new(Cream.Faded(0.8f), 36);
+    public static readonly Plate Halo = new(Colour.Clear, 99) { Rim = Gold, RimWidth = 7 };
+    public static readonly Plate Tray = new(Cream, 40) { Rim = Ink, RimWidth = 4 };
+    public static readonly Plate Frost = new(Stone.Lighter(0.5f).Faded(0.66f), 36);
+    public static readonly Plate Board = new(Cream.Mixed(Biscuit, 0.35f));
+    public static readonly Plate Cane = new(Leaf.Mixed(Grass, 0.4f), 12) { Rim = Ink, RimWidth = 4, Edge = Pine, EdgeDepth = 7 };
     public static readonly Plate Track = new(Tan.Mixed(Biscuit, 0.5f), 99) { Rim = SoftInk, RimWidth = 3, Edge = Tan, EdgeDepth = -4 };
 
     public static readonly Plate SelectedTab = Raised(Gold, 30, "selectBG");

@@ -10,11 +10,14 @@ public class MenuAlarm(LockEnum lockType, params AlarmEnum[] types) : Component
     private MenuLockCSV? Row => GameAssetCSVContainer.GetInstance().menuLocks.GetValueOrDefault((int)lockType);
 
     /// <summary>Takes charge of a button. Its lock mark covers it, and so takes the taps that would open it.</summary>
-    public void Watch(Box button, Box badge, Button lockMark)
+    public void Watch(Box button, Box badge, Button? lockMark = null)
     {
-        (alarmObj, lockObj) = (badge, new ButtonObject(lockMark.Filling()).Off());
+        button.Holding(alarmObj = badge).Attach(this);
+        if (lockMark is null)
+            return;
+
+        lockObj = button.Add(new ButtonObject(lockMark.Filling()).Off());
         lockObj.SetClickCallback(() => PostAlarmManager.Toast(LocalizationSystem.GetLocalizedText(Row?.lockMsg)));
-        button.Holding(lockObj, badge).Attach(this);
     }
 
     public virtual void Refresh()

@@ -50,9 +50,6 @@ public static partial class Kit
     /// <summary>A veil with a padlock over the whole of its parent.</summary>
     public static Picture LockMark(float size = 64) => Veil(Palette.Ink.Faded(0.4f), Icon("lock", size));
 
-    /// <summary>A lock mark that takes the taps meant for its parent.</summary>
-    public static Button LockButton() => new Button { Moves = false }.Holding(LockMark());
-
     /// <summary>A veil with a tick over the whole of its parent.</summary>
     public static Picture DoneMark(float size = 80) => Veil(Palette.Cream.Faded(0.65f), Icon("check", size));
 

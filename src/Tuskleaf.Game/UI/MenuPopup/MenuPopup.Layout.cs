@@ -40,7 +40,8 @@ public sealed partial class MenuPopup
             Kit.Text($"t_menu_{name}", Kit.Large).Aligned(Anchor.Left).Sized(420, 60).Pinned(Anchor.TopLeft, 266, -28),
             Kit.Note($"t_menu_{name}_hint").Aligned(Anchor.TopLeft).Sized(420, 100).Pinned(Anchor.TopLeft, 266, -94),
             Kit.Icon("arrowRight", 60).Pinned(Anchor.Right, -22));
-        alarm.Watch(button.Holding(marks), Kit.Badge(), Kit.LockButton());
+        var veil = new Button(Plates.Frost) { Moves = false }.Holding(Kit.Icon("lock", 120).CentredOn(Anchor.Left, 128, 6));
+        alarm.Watch(button.Holding(marks), Kit.Badge(), veil);
         return new PopupOpener(screen, button);
     }
 }

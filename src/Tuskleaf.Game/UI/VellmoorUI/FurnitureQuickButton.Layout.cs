@@ -2,29 +2,29 @@ namespace Tuskleaf.Game;
 
 public sealed partial class FurnitureQuickButton
 {
-    private const float Width = 690, Height = 150, PriceWidth = 236;
+    private const float Width = 690, Height = GoodsUI.Height, PriceWidth = 236;
 
     public FurnitureQuickButton()
     {
-        var price = Kit.Priced("", Tone.Gold, PriceWidth, Height - 34);
-        var tag = new Picture(price.Button.Sprite).Sized(PriceWidth, Height - 34).Holding([.. price.Button.Children]);
+        var price = Kit.Priced("", Tone.Gold, PriceWidth, Height - 28);
+        var tag = new Picture(price.Button.Sprite).Sized(PriceWidth, Height - 28).Holding([.. price.Button.Children]);
         tag.Add(lockObj = Kit.Icon("lock", 50).CentredOn(Anchor.TopRight, -12, -6));
 
-        imgIcon = Kit.Icon(170).CentredOn(Anchor.Left, 92, 22);
+        imgIcon = Kit.Icon(138).CentredOn(Anchor.Left, 86, 10);
         (txtName, txtLevel, txtReward) = (Kit.Text(size: Kit.Body), Kit.Note(), Kit.Text(size: Kit.Small));
         obj = new Box().Filling().Holding(
-            Kit.Well(128, 104).CentredOn(Anchor.Left, 92),
+            Kit.Well(132, 98).CentredOn(Anchor.Left, 86, -2),
             imgIcon,
-            txtName.Aligned(Anchor.Left).Sized(256, 66).Pinned(Anchor.TopLeft, 180, -10),
-            Flow.Row(12, Kit.Amount(imgRewardIcon = Kit.Icon(34), txtReward, 152), txtLevel.Hugging(104, 40)).Pinned(Anchor.BottomLeft, 178, 16));
+            txtName.Aligned(Anchor.Left).Sized(266, 64).Pinned(Anchor.TopLeft, 170, -8),
+            Flow.Row(12, Kit.Amount(imgRewardIcon = Kit.Icon(34), txtReward, 152), txtLevel.Hugging(104, 40)).Pinned(Anchor.BottomLeft, 168, 12));
         txtLevel.Wraps = false;
 
         anim = new Animator(
             Clip.Loop(AffordableAnim, 1.6f, t => (tag.Scaled(1 + 0.03f * Ease.Wave(t)).Sprite, imgIcon.Angle) = (price.Button.Sprite, 3 * Ease.Wave(t))),
             new Clip(UnaffordableAnim, 0.1f, _ => (tag.Scaled(1).Sprite, imgIcon.Angle) = (Plates.GreyButton, 0)));
-        upgradeEffects = [.. Enumerable.Range(0, 4).Select(static _ => Kit.ReceiveEffect(100).CentredOn(Anchor.Left, 92, 20))];
+        upgradeEffects = [.. Enumerable.Range(0, 4).Select(static _ => Kit.ReceiveEffect(100).CentredOn(Anchor.Left, 86, 10))];
 
-        var button = Kit.Face(Tone.Plain, Width, Height, [obj, tag.CentredOn(Anchor.Right, -PriceWidth / 2 - 14, -2), .. upgradeEffects]);
+        var button = Kit.Face(Tone.Plain, Width, Height, [obj, tag.CentredOn(Anchor.Right, -PriceWidth / 2 - 12, -2), .. upgradeEffects]);
         btnPurchase = new ContinuousButtonObject(price with { Button = button });
         button.Carrying(anim).Attach(this);
     }

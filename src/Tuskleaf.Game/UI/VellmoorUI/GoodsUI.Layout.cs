@@ -2,22 +2,22 @@ namespace Tuskleaf.Game;
 
 public sealed partial class GoodsUI
 {
-    public const float Width = 330, Height = 150;
+    public const float Width = 330, Height = 138;
 
     private const float MarkSeconds = 1.4f;
 
     /// <param name="sky">A box over the whole screen, for the coins to fly in.</param>
     public GoodsUI(Box sky)
     {
-        stackImages = [Beneath(-3), Beneath(3.5f)];
+        stackImages = [Beneath(7), Beneath(14)];
         var card = new Picture(Plates.Button(Tone.Green)).Filling().Holding(
-            Kit.Well(116, 106).CentredOn(Anchor.Left, 76, 6),
-            (imgGoods = Kit.Icon(124)).CentredOn(Anchor.Left, 76, 16).Bobbing(4),
-            Kit.Text("t_sell", Kit.Small).Sized(170, 40).CentredOn(Anchor.Right, -100, 32),
-            Kit.Amount(imgReward = Kit.Icon(42), txtReward = Kit.Text(size: Kit.Body), 180).CentredOn(Anchor.Right, -100, -14),
+            Kit.Well(116, 98).CentredOn(Anchor.Left, 76, 6),
+            (imgGoods = Kit.Icon(108)).CentredOn(Anchor.Left, 76, 10).Bobbing(4),
+            Kit.Text("t_sell", Kit.Small).Sized(170, 40).CentredOn(Anchor.Right, -100, 30),
+            Kit.Amount(imgReward = Kit.Icon(42), txtReward = Kit.Text(size: Kit.Body), 180).CentredOn(Anchor.Right, -100, -12),
             bonusObj = Kit.Icon("star", 64).Pulsing(0.14f).CentredOn(Anchor.TopLeft, 16, -10),
             stackObj = Kit.Chip(txtStackCount = Kit.Text(size: Kit.Small), 60).CentredOn(Anchor.TopRight, -22, -6));
-        var pile = new Box().Filling().Holding([.. stackImages, card]);
+        var pile = new Box().Filling().Holding(stackImages[1], stackImages[0], card);
         cardBodyObj = new Animator(
             new Clip(anim_appear, 0.35f, t => pile.Scaled(Ease.Pop(t))) { Next = anim_normal },
             new Clip(anim_normal, 0.3f, t => pile.Scaled(1 + 0.06f * Ease.Hop(t))),
@@ -35,7 +35,7 @@ public sealed partial class GoodsUI
         btn.Attach(this);
     }
 
-    private static Picture Beneath(float tilt) => new Picture(Plates.Button(Tone.Plain)).Filling().At(0, 6).Tilted(tilt);
+    private static Picture Beneath(float lift) => new Picture(Plates.Button(Tone.Green)).Filling().At(-lift, lift);
 
     private static Clip Rising(Box mark) =>
         new(AutoSellAnim, MarkSeconds, t => mark.At(0, 70 * Ease.Out(t)).Opacity = Ease.Keys(t, (0, 0), (0.1, 1), (0.75, 1), (1, 0)));

@@ -5,7 +5,7 @@ namespace Tuskleaf.Game;
 // The furniture fills the screen between y 430 and 1720, so everything that stays keeps to the strips above and below.
 public sealed partial class VellmoorUI
 {
-    private const float Margin = 20;
+    private const float Margin = 20, DeskHeight = 300, CardY = 204;
 
     /// <summary>Outlasts the opening zoom, so that nothing can be bought while the camera is still moving.</summary>
     private const float LogoSeconds = 4.5f;
@@ -29,40 +29,48 @@ public sealed partial class VellmoorUI
             Folded(PopupEnum.CollectionPopup, "collection", "t_menu_collection", new(LockEnum.Collection, AlarmEnum.Collection)),
             Folded(PopupEnum.BGMPopup, "music", "t_menu_music", new(LockEnum.BGM)));
 
-        var offers = Flow.Row(12,
+        var offers = Strip(
             btnWeather = Weather(),
             Buffs(),
-            Round(PopupEnum.PassPopup, "pass", new(LockEnum.Pass, AlarmEnum.PassReward)),
-            Round(PopupEnum.ShopAdFreePackage, "adFree", new MenuAlarm_AdFreePackage()),
-            Round(PopupEnum.ShopGoodsPackage, "goodsPackage", new MenuAlarm_GoodsPackage()),
+            Small(PopupEnum.PassPopup, "pass", new(LockEnum.Pass, AlarmEnum.PassReward)),
+            Small(PopupEnum.ShopAdFreePackage, "adFree", new MenuAlarm_AdFreePackage()),
+            Small(PopupEnum.ShopGoodsPackage, "goodsPackage", new MenuAlarm_GoodsPackage()),
             TimedPackages());
+        var cameras = Strip(btnAlbum = Album(), Small(PopupEnum.CamcorderPopup, "camcorder", new(LockEnum.Album)));
 
         UIHideObj = new Box().Filling().Holding(
-            new Picture(Plates.Panel).Sized(Screen.Width + 80, 200).Pinned(Anchor.Bottom, y: -92).Blocking(),
+            menuFolder.Carrying(new MenuAlarm_Menu(menuFolder)).Pinned(Anchor.Bottom, y: DeskHeight + 8),
+            Desk(),
+            EmptyBasket().CentredOn(Anchor.BottomLeft, Margin + GoodsUI.Width / 2, CardY),
+            quickPurchase.Pinned(Anchor.BottomRight, -Margin, CardY - GoodsUI.Height / 2),
+            goodsUI = new GoodsUI(sky).CentredOn(Anchor.BottomLeft, Margin + GoodsUI.Width / 2, CardY),
             dock.Pinned(Anchor.Bottom),
-            menuFolder.Carrying(new MenuAlarm_Menu(menuFolder)).Pinned(Anchor.Bottom, y: 316),
-            EmptyBasket().CentredOn(Anchor.BottomLeft, Margin + GoodsUI.Width / 2, 228),
-            quickPurchase.Pinned(Anchor.BottomRight, -Margin, 228 - GoodsUI.Height / 2),
-            goodsUI = new GoodsUI(sky).CentredOn(Anchor.BottomLeft, Margin + GoodsUI.Width / 2, 228),
-            resourceGold = Kit.Counter(350, leadsToShop: true).Pinned(Anchor.TopLeft, 46, -16),
-            resourceCash = Kit.Counter(310, leadsToShop: true).Pinned(Anchor.TopLeft, 444, -16),
-            Round(PopupEnum.SettingPopup, "settings", new(LockEnum.None)).Pinned(Anchor.TopRight, -Margin, -14),
-            offers.Pinned(Anchor.TopLeft, Margin, -120),
-            Flow.Row(12, btnAlbum = Album(), Round(PopupEnum.CamcorderPopup, "camcorder", new(LockEnum.Album))).Pinned(Anchor.TopRight, -Margin, -120),
+            resourceGold = Kit.Counter(350, leadsToShop: true).Pinned(Anchor.TopLeft, 46, -8),
+            resourceCash = Kit.Counter(310, leadsToShop: true).Pinned(Anchor.TopLeft, 444, -8),
+            new PopupOpener(PopupEnum.SettingPopup, Disc(Kit.Icon("settings", 64))).Pinned(Anchor.TopRight, -Margin, -8),
+            offers.Pinned(Anchor.TopLeft, Margin, -108),
+            cameras.Pinned(Anchor.TopRight, -Margin, -108),
             offlineRewardBox = Gift("offlineBox", Kit.Text(size: Kit.Small)),
             btnLuckyPouch = Gift("luckyPouch"),
             btnLetterGift = Gift("letter"),
-            regionRewardBox = Gift("gift").Pinned(Anchor.BottomRight, -10, 480),
+            regionRewardBox = Gift("gift").Pinned(Anchor.BottomRight, y: 450),
             sky,
             ballonGift);
 
-        btnHideUI = HideButton(UIHideObj).Pinned(Anchor.TopRight, -Margin - RoundSize - 12, -14);
+        btnHideUI = HideButton(UIHideObj).Pinned(Anchor.TopRight, -Margin - RoundSize - 8, -8);
         canvas.Holding(interactionMgr, UIHideObj, btnHideUI, logoEffect = new Effecter(Logo(), LogoSeconds)).Attach(this);
         alarms = [.. canvas.Tree().Select(static node => node.Get<MenuAlarm>()).OfType<MenuAlarm>()];
     }
 
+    /// <summary>The board at the foot of the screen, edged with a bamboo cane.</summary>
+    private static Picture Desk()
+    {
+        var cane = Flow.Row(-6, [.. Enumerable.Range(0, 7).Select(static _ => new Picture(Plates.Cane).Sized(176, 30))]);
+        return new Picture(Plates.Board).Sized(Screen.Width, DeskHeight).Pinned(Anchor.Bottom).Blocking().Holding(cane.CentredOn(Anchor.Top));
+    }
+
     /// <summary>Where the goods card will be, while there is nothing to sell.</summary>
-    private static Picture EmptyBasket() => new Picture(Plates.Tray).Sized(GoodsUI.Width - 16, GoodsUI.Height - 16).Blocking()
+    private static Picture EmptyBasket() => Kit.Well(GoodsUI.Width - 12, GoodsUI.Height - 12)
         .Holding(new Picture(Sprites.Get("ui", "goodsPackage")) { Opacity = 0.45f }.Sized(96, 96));
 
     private static Box Logo()
