@@ -4,12 +4,10 @@ namespace Tuskleaf.Game;
 /// <param name="timeChip">What the time is written on; it shows only while there is one.</param>
 public sealed class MenuAlarm_Package(Box timeChip, Label txtTs) : MenuAlarm(LockEnum.Advertise_Package, AlarmEnum.ExistPackage)
 {
-    private const float TickSeconds = 0.5f, SearchSeconds = 5;
-
+    private readonly Interval tick = new(0.5f), search = new(5);
     private readonly Countdown countdown = new(txtTs);
     private DateTime expireTsLocal;
     private int productId;
-    private float ts;
 
     private static ShopDB db => PlayerStorage.DB<ShopDB>();
 
@@ -34,15 +32,18 @@ public sealed class MenuAlarm_Package(Box timeChip, Label txtTs) : MenuAlarm(Loc
 
     protected override void Step(float dt)
     {
-        if ((ts += dt) <= (productId != 0 ? TickSeconds : SearchSeconds))
-            return;
-
-        // A package that has been bought is off sale, just like one whose time is up.
-        ts = 0;
-        if (db.IsBuyable(productId))
-            RefreshTs();
-        else
+        if (search.IsDue(dt))
+        {
             FindProduct();
+        }
+        else if (productId != 0 && tick.IsDue(dt))
+        {
+            // A package that has been bought is off sale, just like one whose time is up.
+            if (db.IsBuyable(productId))
+                RefreshTs();
+            else
+                FindProduct();
+        }
     }
 
     private static DateTime ExpiryOf(ShopProductCSV row) => TimeManager.ConvertKRStrToDT_Local(db.GetActiveTs(row.id)).AddHours(row.expireHour);
