@@ -67,13 +67,7 @@ public sealed class InteractionManagerTests
     [Fact]
     public void A_tap_opens_the_menu_of_a_free_furniture_whose_button_calls_a_panda() => Play.MidGame(static player =>
     {
-        var region = IncomeManager.Instance.GetRegion(player.Land.regionId)!;
-        StopIncome();
-        player.Wait(5);
-        var free = FurnitureRows.Keys.First(id => region.GetFurnitureStatus(id) == IRegionManager.FurnitureStatus.Empty);
-        var spot = player.Land.GetFurnitureObj(free)!.GetCenterPos();
-        View.LookAt(spot);
-
+        var (free, spot) = LookAtFreeFurniture(player);
         player.TapWorld(spot);
         Assert.Equal(free, Assert.Single(player.All<FurnitureMenu>()).furnitureId);
         View.SetPos(View.GetPos() + new Vector3(500, 0, 0));
@@ -83,7 +77,30 @@ public sealed class InteractionManagerTests
         View.LookAt(spot);
         player.TapWorld(spot);
         player.TapWorld(player.All<Collider>().Single(static collider => collider.Node.Tag == Tags.FurnitureMenu1).WorldCentre);
-        Assert.NotEqual(IRegionManager.FurnitureStatus.Empty, region.GetFurnitureStatus(free));
+        Assert.False(IsFree(free));
         Assert.Empty(player.All<FurnitureMenu>());
     });
+
+    [Fact]
+    public void A_panda_behind_a_furniture_takes_the_tap() => Play.MidGame(static player =>
+    {
+        var (_, spot) = LookAtFreeFurniture(player);
+        var body = player.All<PandaObject>().First().Node.Add(new Node().Tagged(Tags.Panda).Carrying(Collider.Capsule(5, 20)));
+        body.WorldPosition = spot + View.Camera.Forward * 40;
+        player.TapWorld(spot);
+        Assert.Empty(player.All<FurnitureMenu>());
+    });
+
+    private static (int Id, Vector3 Spot) LookAtFreeFurniture(Player player)
+    {
+        StopIncome();
+        player.Wait(5);
+        var id = FurnitureRows.Keys.First(IsFree);
+        var spot = player.Land.GetFurnitureObj(id)!.GetCenterPos();
+        View.LookAt(spot);
+        return (id, spot);
+    }
+
+    private static bool IsFree(int id) =>
+        IncomeManager.Instance.GetRegion(FurnitureRows[id].regionId)!.GetFurnitureStatus(id) == IRegionManager.FurnitureStatus.Empty;
 }

@@ -64,8 +64,8 @@ public sealed class EffectTests
     {
         LocalizationSystem.SetLanguage(language);
         var particles = new Particles(new ParticleLook(null));
-        Stage.Root.Add(new Effecter_Language(particles, new(Language.english, Sprites.Get("fx", "zzz")), new(Language.korean, Sprites.Get("fx", "heart"))))
-            .Show(Palette.Pink);
+        var (zzz, heart) = (Sprites.Get("fx", "zzz"), Sprites.Get("fx", "heart"));
+        Stage.Root.Add(new Effecter_Language(particles, new(Language.english, zzz), new(Language.korean, heart))).Show(Palette.Pink);
         Assert.Equal((expected, Palette.Pink), (particles.Look.Sprite?.Name, particles.Tint));
     });
 }

@@ -66,5 +66,20 @@ public sealed class FurnitureQuickButtonTests
         Assert.True(player.Land.GetFurnitureObj(101)!.IsShown);
     });
 
+    [Fact]
+    public void Every_name_fits_the_button_in_every_language() => Play.Fresh(static player =>
+    {
+        var label = (Label)player.Find("txtName", Hud.quickPurchase);
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            player.Await<bool>(done => LocalizationSystem.ChangeLanguage(language, () => done(true)));
+            foreach (var row in FurnitureRows.Values)
+            {
+                label.Text = LocalizationSystem.GetLocalizedText(row.name);
+                Assert.False(label.Overflows, label.Text);
+            }
+        }
+    });
+
     private static int Levels() => FurnitureRows.Keys.Sum(Furniture.GetLevel);
 }

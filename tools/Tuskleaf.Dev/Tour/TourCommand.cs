@@ -15,7 +15,10 @@ internal static class TourCommand
         var only = new Option<string>("--only") { Description = "Only the stops whose name contains this.", DefaultValueFactory = _ => "" };
         var width = new Option<int>("--width") { Description = "The pictures' width in pixels.", DefaultValueFactory = _ => Screen.Width / 2 };
         var stop = new Option<string>("--stop") { Hidden = true };
-        var command = new Command("tour", "Picture every screen, and fail on whatever is missing or does not fit.") { output, language, only, width, stop };
+        var command = new Command("tour", "Picture every screen, and fail on whatever is missing or does not fit.")
+        {
+            output, language, only, width, stop,
+        };
         command.SetAction(given =>
         {
             var (folder, spoken, pixels) = (given.GetRequiredValue(output), given.GetValue(language), given.GetValue(width));

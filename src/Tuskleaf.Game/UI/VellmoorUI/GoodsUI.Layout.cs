@@ -25,9 +25,9 @@ public sealed partial class GoodsUI
         { Joints = [pile] };
 
         var shopkeeper = Kit.Icon(84, AssetManager.GetItemIcon(ItemEnum.AutoSellTicket));
-        sellEffect = new Box().Holding(shopkeeper).At(0, 40).Off().Attach(new Animator(Rising(shopkeeper)));
+        sellEffect = new Box().Holding(shopkeeper).At(0, 90).Off().Attach(new Animator(Rising(shopkeeper)));
         var loss = Kit.Chip(Kit.Text("t_sold_cheap", Kit.Small), 280);
-        discountObj = new Effecter(loss.Moving(Rising(loss)).At(0, 40), MarkSeconds);
+        discountObj = new Effecter(loss.Moving(Rising(loss)).At(0, 90), MarkSeconds);
         sellerEffect = Template.Of(static () => Kit.ReceiveEffect(120));
         coinEffect = sky.Add(Template.Of(static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), 56)));
 

@@ -91,7 +91,8 @@ public sealed partial class GoodsUI : Component
 
     private void Describe(GoodsFormat goods, int stack)
     {
-        imgGoods.Sprite = AssetManager.GetGoodsIcon(VellmoorCSVContainer.GetInstance().furnitures.GetValueOrDefault(goods.furnitureId)?.goodsIconName);
+        var maker = VellmoorCSVContainer.GetInstance().furnitures.GetValueOrDefault(goods.furnitureId);
+        imgGoods.Sprite = AssetManager.GetGoodsIcon(maker?.goodsIconName);
         (imgReward.Sprite, txtReward.Text) = (AssetManager.GetAssetIcon(goods.reward), DataFormatConverter.GetUnitExpression(goods.reward.count));
         (bonusObj.IsOn, stackObj.IsOn, txtStackCount.Text) = (goods.isCri, stack > 1, $"{stack}");
         for (var i = 0; i < stackImages.Length; i++)

@@ -22,7 +22,8 @@ public sealed partial class VellmoorUI
             btnWorldMap = Docked(PopupEnum.MapPopup, "map", "t_menu_map", new(LockEnum.WorldMap)));
 
         menuFolder = new MenuFolder(Screen.Width - 2 * Margin,
-            btnMenuPanda = Folded(PopupEnum.Menu_Panda, "equipment", "t_menu_care", new(LockEnum.Menu, AlarmEnum.SkinUpgrade, AlarmEnum.FlyingUpgrade)),
+            btnMenuPanda = Folded(
+                PopupEnum.Menu_Panda, "equipment", "t_menu_care", new(LockEnum.Menu, AlarmEnum.SkinUpgrade, AlarmEnum.FlyingUpgrade)),
             Folded(PopupEnum.Menu_Mail, "mail", "t_menu_post", new(LockEnum.Mail, AlarmEnum.Attendance, AlarmEnum.Mail, AlarmEnum.ExistGiftBox)),
             Folded(PopupEnum.MissionPopup, "missions", "t_menu_missions", new(LockEnum.Mission, AlarmEnum.Mission_Reward)),
             Folded(PopupEnum.VisitorPopup, "visitors", "t_menu_visitors", new(LockEnum.Visitor, AlarmEnum.Visitor)),
