@@ -50,6 +50,17 @@ internal static class HudStops
         tour.Shoot("VellmoorUI-hidden");
     }
 
+    public static void Effects(Player player, Tour tour)
+    {
+        player.StartGame();
+        player.Wait(6);
+        var breezes = VellmoorCSVContainer.GetInstance().regions.Values.Select(static row => row.regionEffectName);
+        foreach (var (index, key) in breezes.Concat([EffectKeys.Call, EffectKeys.Upgrade]).Index())
+            EffectManager.Instance.ShowAt(key, new Vector3(index % 2 * 50 - 20, 0, index / 2 * 60 - 60));
+        player.Land.UI!.SetLetterGift(isOn: true, null);
+        tour.Shoot("VellmoorUI-effects", after: 0.4f);
+    }
+
     private static void ShootSubMenu(Player player, Tour tour, PopupEnum menu, string? state = null)
     {
         player.Open(menu);

@@ -11,6 +11,7 @@ internal sealed partial class Tour
         DialogStops.Dialogs,
         HudStops.Early,
         HudStops.Full,
+        HudStops.Effects,
         DialogStops.Notices,
         PandaStops.Adoption,
         PandaStops.Previews,

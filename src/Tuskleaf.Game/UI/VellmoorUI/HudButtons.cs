@@ -73,7 +73,8 @@ internal static class HudButtons
     public static Button Disc(Picture icon) => new Button(Plates.Pill).Sized(RoundSize, RoundSize).Holding(icon.At(0, 3));
 
     /// <summary>The sign that a buff is running.</summary>
-    private static Box Aura() => new Box().Filling().Holding(new Picture(Plates.Halo).Sized(84, 84).At(0, 3).Pulsing(0.05f), Sparkles.Twinkles(100, 100));
+    private static Box Aura() =>
+        new Box().Filling().Holding(new Picture(Plates.Halo).Sized(84, 84).At(0, 3).Pulsing(0.05f), Sparkles.Twinkles(100, 100));
 
     private static PopupOpener Captioned(PopupEnum screen, Picture icon, Label caption, float width, float height, MenuAlarm alarm)
     {
