@@ -22,6 +22,9 @@ public abstract class RegionDesign(string key)
     /// <summary>The colour of the open ground, which also shows wherever nothing is drawn.</summary>
     public abstract Colour Ground { get; }
 
+    /// <summary>The colour that stands for the region on screens.</summary>
+    public abstract Colour Accent { get; }
+
     public virtual Colour Light => White;
 
     /// <summary>The ground and all that stands on it but the furniture.</summary>

@@ -34,6 +34,9 @@ public static partial class Templates
         AddScreen<RewardPopup>();
         AddScreen<RewardPreviewPopup>();
         AddScreen<EquipDetailPopup>();
+        AddScreen<FurniturePopup>();
+        AddScreen<FurniturePreviewPopup>();
+        AddScreen<AccessoryPopup>();
         AddScreen<PandaPopup>();
         AddScreen<NewPandaPopup>();
         AddScreen<PandaNamePopup>();

@@ -14,6 +14,9 @@ public sealed partial class Player
         WaitForLand();
     }
 
+    /// <summary>Past the tutorial, with three furniture, one panda, no accessory and too little gold for the fourth furniture.</summary>
+    public void StartEarlyGame() => StartWith(PreparedPlayer.Early);
+
     /// <summary>Past the tutorial, with the first region furnished, the second begun, three dressed pandas and some of everything.</summary>
     public void StartMidGame() => StartWith(PreparedPlayer.Mid);
 
@@ -31,6 +34,14 @@ public sealed partial class Player
     {
         Land.ChangeRegion(regionId);
         WaitForLand();
+    }
+
+    /// <summary>Taps the price that floats over the next furniture to buy.</summary>
+    public FurniturePreviewPopup TapFurnitureBubble()
+    {
+        WaitUntil(() => All<FurnitureBubble>().Any(), Moment, "a furniture's bubble");
+        TapWorld(All<FurnitureBubble>().First().Node.WorldPosition);
+        return (FurniturePreviewPopup)WaitForScreen(PopupEnum.FurniturePreviewPopup);
     }
 
     private void StartWith(PreparedPlayer prepared)

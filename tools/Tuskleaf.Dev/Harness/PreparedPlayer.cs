@@ -7,6 +7,8 @@ namespace Tuskleaf.Dev;
 /// <param name="Share">How much of the accessories and of the room's things is owned, from 0 to 1.</param>
 public sealed record PreparedPlayer(int Furniture, int Pandas, float Share, long Gold)
 {
+    public static PreparedPlayer Early => new(Furniture: 3, Pandas: 1, Share: 0, Gold: 600);
+
     public static PreparedPlayer Mid => new(Furniture: 14, Pandas: 3, Share: 0.5f, Gold: 25_000_000);
 
     public static PreparedPlayer Late => new(Furniture: 40, Pandas: 5, Share: 1, Gold: 900_000_000_000);

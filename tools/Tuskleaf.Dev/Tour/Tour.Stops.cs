@@ -13,6 +13,8 @@ internal sealed partial class Tour
         HudStops.Full,
         HudStops.Effects,
         DialogStops.Notices,
+        FurnitureStops.Beginner,
+        FurnitureStops.Furnished,
         PandaStops.Adoption,
         PandaStops.Previews,
     ];

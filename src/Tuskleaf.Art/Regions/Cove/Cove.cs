@@ -24,6 +24,8 @@ internal sealed class Cove() : RegionDesign("cove")
 
     public override Colour Ground => Sand;
 
+    public override Colour Accent => Water;
+
     public override Node BuildScenery() => new Node().Holding(Bay.Build(), Beach.Build(Plots), Promenade.Build(), Offshore.Build());
 
     /// <summary>A sun shower: golden drops, and a rainbow over the bay.</summary>

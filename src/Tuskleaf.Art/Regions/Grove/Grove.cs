@@ -22,6 +22,8 @@ internal sealed class Grove() : RegionDesign("grove")
 
     public override Colour Ground => Grass;
 
+    public override Colour Accent => Grass;
+
     public override Node BuildScenery() =>
         new Model(Land).Holding(GroveLife.Butterflies(), GroveLife.Ducks(), GroveLife.Rabbit(), GroveBrook.Falls());
 

@@ -19,6 +19,8 @@ internal sealed class Market() : RegionDesign("market")
 
     public override Colour Ground => MarketPaving.Dusk;
 
+    public override Colour Accent => Lilac;
+
     /// <summary>Only a hint of evening: the night is in the scenery's own colours, so that the pandas stay bright.</summary>
     public override Colour Light => White.Mixed(Pink, 0.12f);
 

@@ -15,6 +15,8 @@ internal sealed class Springs() : RegionDesign("springs")
 
     public override Colour Ground => Snowfield;
 
+    public override Colour Accent => Blue;
+
     public override Node BuildScenery() =>
         new Node().Holding(SpringsGround.Build(), SpringsWaters.Build(), SpringsVillage.Build(), Snowbirds.Build());
 
