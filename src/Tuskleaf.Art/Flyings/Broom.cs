@@ -5,7 +5,8 @@ internal sealed class Broom() : FlyingDesign("broom", round: 2.8f)
 {
     public override float BestSide => -70;
 
-    protected override Spot Drift(float t) => Spot.At(Wave(t), 5 + 1.4 * Wave(t, 2), 0).Turned(x: -7 + 4 * Wave(t, 2, 0.25f), y: 24, z: -7 * Wave(t));
+    protected override Spot Drift(float t) =>
+        Spot.At(Wave(t), 5 + 1.4 * Wave(t, 2), 0).Turned(x: -7 + 4 * Wave(t, 2, 0.25f), y: 24, z: -7 * Wave(t));
 
     protected override PandaPose Pose(float t) => (PandaPose.Sitting with
     {
@@ -44,7 +45,8 @@ internal sealed class Broom() : FlyingDesign("broom", round: 2.8f)
     private static void Bristles(Clay clay)
     {
         clay.Lathe(Amber, 0, [(1, -1), (2, 0.5), (1.9, 2), (3.3, 5.5), (2.6, 8.5), (0, 10)]);
-        clay.Around(9, i => clay.Sock([i % 2 == 0 ? Sand : Gold], (0, 1.5, 1), (0, 6, 4.2), (0, 11 + i % 3, 3), static t => 1.3 * Math.Sqrt(1 - t * t), sides: 6, rows: 5));
+        clay.Around(9, i => clay.Sock([i % 2 == 0 ? Sand : Gold], (0, 1.5, 1), (0, 6, 4.2), (0, 11 + i % 3, 3),
+            static t => 1.3 * Math.Sqrt(1 - t * t), sides: 6, rows: 5));
         clay.Ring(Plum, (0, 1.4, 0), 2.1, 0.7);
         using (clay.At((0, 1.4, 2.7), (-10, 0, 0)))
             clay.Bow(Lilac, 3.2);

@@ -55,14 +55,16 @@ internal sealed class CrescentMoon() : FlyingDesign("crescentMoon", round: 4.2f)
     {
         var (spine, (sin, cos)) = ((Vector3)Spine(along), float.SinCosPi(2 * (float)turn));
         var outward = Vector3.Normalize(spine - new Vector3(2, (float)Middle + 1, 0));
-        return spine + (outward * cos + Vector3.UnitZ * sin * 0.8f) * (float)(5.6 * Math.Pow(Math.Max(0, double.SinPi(Math.Pow(along, 0.85))), 0.85));
+        var girth = 5.6 * Math.Pow(Math.Max(0, double.SinPi(Math.Pow(along, 0.85))), 0.85);
+        return spine + (outward * cos + Vector3.UnitZ * sin * 0.8f) * (float)girth;
     }
 
     private static void Moon(Clay clay)
     {
         using var shine = clay.Glowing(0.55);
         clay.Drape(Moonlight, 14, 32, Surface);
-        foreach (var (turn, along, size) in (ReadOnlySpan<(double, double, double)>)[(0.18, 0.24, 1.2), (0.25, 0.74, 0.9), (0.2, 0.67, 0.6), (0.75, 0.5, 1.7), (0.78, 0.3, 1.2), (0.72, 0.68, 1)])
+        var craters = new[] { (0.18, 0.24, 1.2), (0.25, 0.74, 0.9), (0.2, 0.67, 0.6), (0.75, 0.5, 1.7), (0.78, 0.3, 1.2), (0.72, 0.68, 1) };
+        foreach (var (turn, along, size) in craters)
             clay.Ball(Gold.Mixed(Amber, 0.4f), Surface(turn, along), (size, size, 0.35));
         clay.Tube(Ink, 0.26, [Surface(0.21, 0.57), Surface(0.255, 0.556), Surface(0.3, 0.57)]);
         clay.Tube(Ink, 0.22, [Surface(0.27, 0.475), Surface(0.32, 0.455), Surface(0.38, 0.455)]);

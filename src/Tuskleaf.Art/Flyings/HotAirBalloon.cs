@@ -35,8 +35,9 @@ internal sealed class HotAirBalloon() : FlyingDesign("hotAirBalloon", round: 4)
             clay.Cover(gore % 2 == 0 ? Coral : Cream, Envelope, -66, 90, 30 * gore - 15, 30 * gore + 15);
         clay.Lathe(Teal, 0, [(2.9, 19), (3.9, 20.6)]);
         clay.Dome(Gold, (0, 39.5, 0), (2, 1, 2));
+        (double, double)[] pennant = [(2.9, 1), (-2.9, 1), (-1.9, -0.6), (0, -1.4), (1.9, -0.6)];
         for (var flag = 0; flag < 12; flag++)
-            clay.Paint(Envelope, 30 * flag, 2).Shape(flag % 2 == 0 ? Gold : Teal, default, [(2.9, 1), (-2.9, 1), (-1.9, -0.6), (0, -1.4), (1.9, -0.6)]);
+            clay.Paint(Envelope, 30 * flag, 2).Shape(flag % 2 == 0 ? Gold : Teal, default, pennant);
     }
 
     private static void Basket(Clay clay)

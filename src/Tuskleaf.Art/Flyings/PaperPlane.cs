@@ -7,7 +7,8 @@ internal sealed class PaperPlane() : FlyingDesign("paperPlane", round: 3.2f)
 
     public override float BestSide => -36;
 
-    protected override Spot Drift(float t) => Spot.At(1.5 * Wave(t), 3 + Wave(t, 2), 0).Turned(x: 12 + 3 * Wave(t, 2), z: -11 * Wave(t, shift: 0.2f));
+    protected override Spot Drift(float t) =>
+        Spot.At(1.5 * Wave(t), 3 + Wave(t, 2), 0).Turned(x: 12 + 3 * Wave(t, 2), z: -11 * Wave(t, shift: 0.2f));
 
     protected override PandaPose Pose(float t) => (PandaPose.Standing with
     {
@@ -31,7 +32,8 @@ internal sealed class PaperPlane() : FlyingDesign("paperPlane", round: 3.2f)
         }
     }
 
-    private static Slipstream Gust(double x) => new(3, (x, 3, Tail), (x, 3, Tail - 15), 0, static clay => clay.Rod(White, (0, 0, -1.2), (0, 0, 1.2), 0.4));
+    private static Slipstream Gust(double x) =>
+        new(3, (x, 3, Tail), (x, 3, Tail - 15), 0, static clay => clay.Rod(White, (0, 0, -1.2), (0, 0, 1.2), 0.4));
 
     /// <summary>The wing at +x, out from the fold and back from the nose, each from 0 to 1.</summary>
     private static Xyz Wing(double outward, double back, double lift = 0) =>

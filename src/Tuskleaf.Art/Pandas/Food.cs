@@ -12,7 +12,7 @@ public sealed class Food(string name, Action<Clay> sculpt)
     public Animator Build()
     {
         var model = new Model(mesh);
-        return new Node(name).Placed(0, -PandaSkeleton.ArmLength - 0.6f, 0).Turned(x: 92).Holding(model)
+        return new Node(name).Placed(0, -PandaSkeleton.ArmLength - 0.6f, 0).Turned(x: 89).Holding(model)
             .Attach(Animator.Playing(Clip.Loop("held", 1.5f, t => model.Turn(z: 12 + 4 * Wave(t))), model));
     }
 

@@ -18,7 +18,8 @@ internal sealed class PandaMeshes(PandaShape shape, PandaCoat coat)
 
     public Mesh[] Eyes { get; } = [.. Enum.GetValues<Eyes>().Select(eyes => Soft(clay => shape.SculptEyes(clay, coat, eyes)))];
 
-    public Mesh[] Mouths { get; } = [.. Enumerable.Range(0, MouthSteps + 1).Select(step => Soft(clay => shape.SculptMouth(clay, (double)step / MouthSteps)))];
+    public Mesh[] Mouths { get; } =
+        [.. Enumerable.Range(0, MouthSteps + 1).Select(step => Soft(clay => shape.SculptMouth(clay, (double)step / MouthSteps)))];
 
     /// <summary>Fur glows a little, which keeps a face from falling into shadow.</summary>
     private static Mesh Soft(Action<Clay> sculpt) => new(clay =>

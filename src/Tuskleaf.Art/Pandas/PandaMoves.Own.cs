@@ -10,7 +10,7 @@ public static partial class PandaMoves
         var (lifted, relish) = (Keys(t, (0, 0), (0.15, 1), (0.5, 1), (0.65, 0)), Keys(t, (0.55, 0), (0.68, 1), (0.88, 1), (1, 0)));
         return Sitting with
         {
-            RightArm = new(66 + 18 * lifted, 4 - 26 * lifted),
+            RightArm = new(71 + 14 * lifted, 4 - 26 * lifted),
             LeftArm = new(50 + 8 * relish * Wave(t, 6), -5),
             Head = (2 * lifted + 2 * Wave(t, 8) - 4 - 3 * relish, 0, 8 * relish * Wave(t, 3)),
             Eyes = t > 0.55f ? Eyes.Smiling : Eyes.Open,
@@ -21,7 +21,8 @@ public static partial class PandaMoves
     /// <summary>Paws on its belly, it looks one way and the other, then beams at the player and waggles its feet.</summary>
     private static PandaPose Idling(float t)
     {
-        var (look, glee) = (Keys(t, (0.08, 0), (0.16, -1), (0.28, -1), (0.38, 1), (0.5, 1), (0.58, 0)), Keys(t, (0.64, 0), (0.72, 1), (0.88, 1), (0.97, 0)));
+        var look = Keys(t, (0.08, 0), (0.16, -1), (0.28, -1), (0.38, 1), (0.5, 1), (0.58, 0));
+        var glee = Keys(t, (0.64, 0), (0.72, 1), (0.88, 1), (0.97, 0));
         return Sitting.Leaning(z: 1.5 * Wave(t, 2) + 2 * glee) with
         {
             Arms = new(60 + 9 * glee * Wave(t, 12), 16),

@@ -21,7 +21,8 @@ public static partial class PandaMoves
     public static IReadOnlyList<PandaMove> All => field ??=
     [
         .. Own,
-        .. Regions.Furniture.Select(static design => design.Move.Name.StartsWith("eat", StringComparison.Ordinal) ? design.Move.Lasting(MealSeconds) : design.Move),
+        .. Regions.Furniture.Select(static design => design.Move)
+            .Select(static move => move.Name.StartsWith("eat", StringComparison.Ordinal) ? move.Lasting(MealSeconds) : move),
         .. Flyings.All.Select(static design => design.Move),
     ];
 }

@@ -14,7 +14,8 @@ public enum Eyes
 public readonly record struct PandaPose(Spot Hips, Limb LeftArm, Limb RightArm, Limb LeftLeg, Limb RightLeg)
 {
     /// <summary>On its bottom at the origin, legs out in front: 19 high, 12 wide at the head and 10 at the belly.</summary>
-    public static PandaPose Sitting => new(new Spot(PandaSkeleton.SeatedHips, Quaternion.Identity), new(25, 24), new(25, 24), new(86, 24), new(86, 24));
+    public static PandaPose Sitting =>
+        new(new Spot(PandaSkeleton.SeatedHips, Quaternion.Identity), new(25, 24), new(25, 24), new(86, 24), new(86, 24));
 
     /// <summary>On its feet at the origin, 22 high.</summary>
     public static PandaPose Standing => new(Spot.At(0, 6, 0), new(8, 32), new(8, 32), new(0, 4), new(0, 4));

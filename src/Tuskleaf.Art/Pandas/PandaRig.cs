@@ -28,7 +28,8 @@ public sealed class PandaRig : Node
         Skeleton.Head.Holding(eyes, mouth);
         Skeleton.Body.Add(tail);
         Foods = [.. Food.All.Select(food => Skeleton.RightArm.Add(food.Build().Off()))];
-        Animator = Attach(new Animator(PandaMoves.All.Select(move => Clip.Loop(move.Name, move.Length, t => Take(move.Pose(t))))) { Opening = opening });
+        var clips = PandaMoves.All.Select(move => Clip.Loop(move.Name, move.Length, t => Take(move.Pose(t))));
+        Animator = Attach(new Animator(clips) { Opening = opening });
     }
 
     public PandaSkeleton Skeleton { get; } = new();

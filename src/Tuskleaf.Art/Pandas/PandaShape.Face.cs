@@ -80,8 +80,9 @@ public abstract partial class PandaShape
         clay.Paint(Skull, around, up, Markings - 1).Oval(coat.Blush, default, (size, size * 0.64));
 
     /// <param name="side">1 for the eye at +x, and −1 for the other. The light falls on both from the same side.</param>
-    private protected virtual void PaintOpenEye(Paintbrush brush, PandaCoat coat, int side) =>
-        PaintEyeball(brush).Dot(White, (-0.24 * Eye.Size, 0.36 * Eye.Size), 0.36 * Eye.Size).Dot(White, (0.34 * Eye.Size, -0.36 * Eye.Size), 0.16 * Eye.Size);
+    private protected virtual void PaintOpenEye(Paintbrush brush, PandaCoat coat, int side) => PaintEyeball(brush)
+        .Dot(White, (-0.24 * Eye.Size, 0.36 * Eye.Size), 0.36 * Eye.Size)
+        .Dot(White, (0.34 * Eye.Size, -0.36 * Eye.Size), 0.16 * Eye.Size);
 
     private protected Paintbrush PaintEyeball(Paintbrush brush) => brush
         .Oval(Dark.Darker(0.5f), default, (0.88 * Eye.Size, Eye.Size))

@@ -28,8 +28,9 @@ internal static class BaoClothes
 
     private static void ScarfEnd(Clay clay)
     {
-        foreach (var (colour, from, to) in (ReadOnlySpan<(Colour, double, double)>)[(Cherry, 0, 0.7), (Cream, 0.7, 0.77), (Cherry, 0.77, 0.84), (Cream, 0.84, 0.91), (Cherry, 0.91, 1)])
-            clay.Drape(colour, (int)((to - from) * 10) + 1, 1, (u, v) => Cloth(double.Lerp(from, to, u), v), colour);
+        clay.Drape(Cherry, 8, 1, static (u, v) => Cloth(0.72 * u, v), lining: Cherry);
+        foreach (var (stripe, colour) in new[] { Cream, Cherry, Cream, Cherry }.Index())
+            clay.Drape(colour, 1, 1, (u, v) => Cloth(0.72 + 0.07 * (stripe + u), v), lining: colour);
         foreach (var across in (ReadOnlySpan<double>)[0.12, 0.5, 0.88])
             clay.Rod(Cherry, Cloth(1, across), Cloth(1.1, across), 0.26);
 

@@ -5,7 +5,8 @@ namespace Tuskleaf.Art;
 
 internal static class BaoHats
 {
-    public static SkinDesign[] For(PandaShape bao) => [Hat("strawHat", bao, StrawHat), Hat("leafCap", bao, LeafCap), Hat("paperCrown", bao, PaperCrown)];
+    public static SkinDesign[] For(PandaShape bao) =>
+        [Hat("strawHat", bao, StrawHat), Hat("leafCap", bao, LeafCap), Hat("paperCrown", bao, PaperCrown)];
 
     private static void StrawHat(Clay clay, Plump skull)
     {
@@ -38,7 +39,7 @@ internal static class BaoHats
         clay.Drape(Leaf.Lighter(0.14f), 4, 12, Blade, lining: Pine);
         clay.Tube(Grass.Lighter(0.3f), 0.14, [Blade(0, 0.04), Blade(0, 0.3), Blade(0, 0.6), Blade(0, 0.85)], 0.24);
         foreach (var along in (ReadOnlySpan<double>)[0.3, 0.48, 0.66])
-            clay.Mirrored(() => clay.Rod(Grass.Lighter(0.3f), Blade(0, along) + Vector3.UnitY * 0.1f, Blade(0.6, along - 0.09) + Vector3.UnitY * 0.1f, 0.13));
+            clay.Mirrored(() => clay.Rod(Grass.Lighter(0.3f), Blade(0, along), Blade(0.5, along - 0.08), 0.18));
         clay.Tube(Pine, 0.45, [(0, 0, -1), (0.1, 1.8, -1.1), (1.2, 2.9, -0.8)], 0.32);
 
         using var ladybird = clay.At(Blade(0.5, 0.36), (22, 30, -24));

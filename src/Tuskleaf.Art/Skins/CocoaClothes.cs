@@ -18,13 +18,16 @@ internal static class CocoaClothes
         for (var column = -5; column < 5; column++)
         {
             for (var row = -4; row < (column is >= -3 and < 3 ? 3 : 0); row++)
-                clay.Cover(White.Mixed(green, ((column & 1) + (row & 1)) * 0.42f), belly, row * Check, (row + 1) * Check, column * Check, (column + 1) * Check);
+            {
+                var gingham = White.Mixed(green, ((column & 1) + (row & 1)) * 0.42f);
+                clay.Cover(gingham, belly, row * Check, (row + 1) * Check, column * Check, (column + 1) * Check);
+            }
         }
 
         clay.Braces(green, belly, front: 32, back: 0);
         clay.Cover(green, belly.Grown(0.14), -2, 5);
         clay.Paint(belly, 0, -18).Shape(Cream, default, Cutouts.Pocket(3.4, 2)).Shape(Coral, default, Cutouts.Heart(0.6));
-        clay.Paint(belly, -14, 19).Shape(Cherry, default, Cutouts.Traced(18, static (sin, cos) => (cos * (0.7 + 0.5 * sin * cos), sin * (0.5 + 0.3 * cos)))).Dot(Cherry, (0.9, -0.5), 0.2);
+        clay.Paint(belly, -14, 19).Oval(Cherry, default, (0.5, 0.72), tilt: 70, drop: 0.4).Dot(Cherry, (0.9, -0.5), 0.2);
         clay.Paint(belly, -36, -14).Dot(Amber, default, 0.42);
         using (clay.On(belly, 16, -6, roll: -14))
         {

@@ -4,7 +4,8 @@ namespace Tuskleaf.Art;
 
 internal static class CocoaHats
 {
-    public static SkinDesign[] For(PandaShape cocoa) => [Hat("chefHat", cocoa, ChefHat), Hat("acornCap", cocoa, AcornCap), Hat("beret", cocoa, Beret)];
+    public static SkinDesign[] For(PandaShape cocoa) =>
+        [Hat("chefHat", cocoa, ChefHat), Hat("acornCap", cocoa, AcornCap), Hat("beret", cocoa, Beret)];
 
     private static void ChefHat(Clay clay, Plump skull)
     {
@@ -20,15 +21,13 @@ internal static class CocoaHats
     private static void AcornCap(Clay clay, Plump skull)
     {
         var cup = new Plump((0, -1.6, 0), (4.7, 3.6, 4.6), Facet: 22);
+        (double, double)[] scale = [(0.7, 0.75), (-0.7, 0.75), (-0.88, 0), (-0.55, -0.55), (0, -0.8), (0.55, -0.55), (0.88, 0)];
         using var _ = clay.Atop(skull, back: 0, aside: -4);
         clay.Cover(Bark.Darker(0.25f), cup, from: 0);
         foreach (var (row, (up, count)) in new[] { (17, 14), (37, 12), (58, 8) }.Index())
         {
             for (var i = 0; i < count; i++)
-            {
-                clay.Paint(cup, 360.0 * (i + row * 0.5) / count, up, over: row)
-                    .Shape(row % 2 == 0 ? Wood : Wood.Mixed(Amber, 0.6f), default, [(0.7, 0.75), (-0.7, 0.75), (-0.88, 0), (-0.55, -0.55), (0, -0.8), (0.55, -0.55), (0.88, 0)]);
-            }
+                clay.Paint(cup, 360.0 * (i + row * 0.5) / count, up, over: row).Shape(Wood.Mixed(Amber, row % 2 * 0.6f), default, scale);
         }
 
         clay.Hem(Bark, cup, 0, 0.55);

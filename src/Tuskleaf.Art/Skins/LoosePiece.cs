@@ -9,7 +9,8 @@ internal sealed class LoosePiece(Xyz pivot, Xyz swing, float seconds, Action<Cla
     public Model Build()
     {
         var model = new Model(mesh) { Position = pivot };
-        model.Attach(Animator.Playing(Clip.Loop("swing", seconds, t => model.Turn(swing.X * Wave(t), swing.Y * Wave(t, shift: 0.2f), swing.Z * Wave(t))), model));
+        var clip = Clip.Loop("swing", seconds, t => model.Turn(swing.X * Wave(t), swing.Y * Wave(t, shift: 0.2f), swing.Z * Wave(t)));
+        model.Attach(Animator.Playing(clip, model));
         return model;
     }
 }

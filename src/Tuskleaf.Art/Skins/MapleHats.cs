@@ -42,7 +42,8 @@ internal static class MapleHats
     }
 
     private static void Plume(Clay clay) =>
-        clay.Sock([Water, Water, White], 0, (0.6, 4.6, 0), (4, 4, 0), static t => 1 * Math.Sqrt(Math.Max(0, double.SinPi(t * t))) + 0.05, sides: 6, rows: 2);
+        clay.Sock([Water, Water, White], 0, (0.6, 4.6, 0), (4, 4, 0),
+            static t => Math.Sqrt(Math.Max(0, double.SinPi(t * t))) + 0.05, sides: 6, rows: 2);
 
     private static void AviatorCap(Clay clay, Plump skull)
     {
@@ -81,7 +82,8 @@ internal static class MapleHats
         {
             clay.Slab(White, (1.9, 2.5, 0), [(1.15, -0.9), (0.5, 1.9), (-1.3, -0.4)], 0.7);
             clay.Slab(Cherry, (1.95, 2.65, 0.35), [(0.6, -0.5), (0.3, 1.1), (-0.65, -0.25)], 0.2);
-            clay.Paint(face, 27, 6).Line(Charcoal, 0.26, (-0.6, -0.2), (0, 0.2), (0.7, 0.15)).Line(Cherry, 0.22, (-0.3, 0.6), (0.3, 0.75), (0.9, 0.7));
+            clay.Paint(face, 27, 6).Line(Charcoal, 0.26, (-0.6, -0.2), (0, 0.2), (0.7, 0.15))
+                .Line(Cherry, 0.22, (-0.3, 0.6), (0.3, 0.75), (0.9, 0.7));
             clay.Paint(face, 42, -20).Line(Cherry, 0.2, (-0.4, 0), (0, 0.1), (0.55, 0.3)).Line(Cherry, 0.2, (-0.4, -0.45), (0, -0.42), (0.5, -0.3));
         });
         clay.Ball(Gold, (-3.2, -1, 0.2), 0.55);

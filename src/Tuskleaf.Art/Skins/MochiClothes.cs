@@ -10,7 +10,8 @@ internal static class MochiClothes
     public static SkinDesign[] For(PandaShape mochi) =>
     [
         Garment("pyjamas", mochi, Pyjamas, static clay => clay.Sleeve(Flannel, White, 3.8), static clay => clay.TrouserLeg(Flannel, White, 2.8)),
-        Garment("tutu", mochi, Tutu, static clay => clay.Sleeve(Lilac.Lighter(0.5f), White, 1.1, flare: 0.3), static clay => clay.Shoe(Lilac, Lilac.Darker(0.12f), -0.2)),
+        Garment("tutu", mochi, Tutu, static clay => clay.Sleeve(Lilac.Lighter(0.5f), White, 1.1, flare: 0.3),
+            static clay => clay.Shoe(Lilac, Lilac.Darker(0.12f), -0.2)),
         Garment("bellCollar", mochi, Collar).With(new LoosePiece((0, 4.5, 5), (5, 0, 14), 1.5f, Bell)),
     ];
 
@@ -19,7 +20,8 @@ internal static class MochiClothes
         const int Stripes = 22;
         for (var i = 0; i < Stripes; i++)
             clay.Cover(i % 2 == 0 ? Flannel : Snow, belly, -90, 72, 360.0 * (i - 0.5) / Stripes, 360.0 * (i + 0.5) / Stripes);
-        clay.Mirrored(() => clay.Paint(belly, 20, 33, over: 2).Oval(Blue, default, (1.65, 1.05), tilt: 18).Oval(White, (0, 0.1), (1.45, 0.9), tilt: 18));
+        clay.Mirrored(() => clay.Paint(belly, 20, 33, over: 2)
+            .Oval(Blue, default, (1.65, 1.05), tilt: 18).Oval(White, (0, 0.1), (1.45, 0.9), tilt: 18));
         foreach (var up in (ReadOnlySpan<double>)[-16, 0, 16])
             clay.Button(Gold, belly, 0, up);
         clay.Paint(belly, 28, 2).Shape(Blue, default, Cutouts.Pocket(1.8, 1.8)).Dot(Gold, default, 0.6).Dot(Blue, (0.28, 0.18), 0.48);

@@ -16,7 +16,8 @@ internal static class MochiHats
     private static void Nightcap(Clay clay, Plump skull)
     {
         var (dark, pale) = (Blue.Mixed(Lilac, 0.5f), Snow);
-        clay.Sock([dark, pale, dark, pale, dark, pale, dark], (0, 7, 0.3), (0.6, 16, -0.6), (7.4, 10, 1.8), static t => 0.25 + 3.9 * Math.Pow(1 - t, 1.25), sides: 14, rows: 2);
+        clay.Sock([dark, pale, dark, pale, dark, pale, dark], (0, 7, 0.3), (0.6, 16, -0.6), (7.4, 10, 1.8),
+            static t => 0.25 + 3.9 * Math.Pow(1 - t, 1.25), sides: 14, rows: 2);
         using (clay.Atop(skull, back: 2, aside: 2))
         using (clay.Fine(1.2))
             clay.Ring(White, (0, -1, 0), 3.95, 0.85);
@@ -53,10 +54,11 @@ internal static class MochiHats
 
     private static void Headband(Clay clay, Plump skull)
     {
-        clay.Tube(Mint.Mixed(Teal, 0.4f), 0.48, [.. Enumerable.Range(0, 13).Select(i => (Xyz)(skull.Point(90, 15 + 12.5 * i, 0.05) + Vector3.UnitZ * 1.2f))]);
+        var satin = Mint.Mixed(Teal, 0.4f);
+        clay.Tube(satin, 0.48, [.. Enumerable.Range(0, 13).Select(i => (Xyz)(skull.Point(90, 15 + 12.5 * i, 0.05) + Vector3.UnitZ * 1.2f))]);
         using (clay.On(skull, -34, 52, roll: 10))
         using (clay.At((0, 0, 0.4)))
-            clay.Bow(Mint.Mixed(Teal, 0.4f), 1.9);
+            clay.Bow(satin, 1.9);
     }
 
     private static void UprightEar(Clay clay)

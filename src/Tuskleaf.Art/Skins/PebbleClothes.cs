@@ -40,7 +40,8 @@ internal static class PebbleClothes
         // Round the back, from the hem up to the neck.
         static Xyz Cloth(double u, double v)
         {
-            var point = Drapes.Round((68 + 224 * u) / 360, 3 + 5 * Math.Pow(Math.Max(0, 1 - v), 0.6) + 0.35 * (1 - v) * double.CosPi(10 * u), 0.6 - 7.4 * (1 - v));
+            var flare = 5 * Math.Pow(Math.Max(0, 1 - v), 0.6) + 0.35 * (1 - v) * double.CosPi(10 * u);
+            var point = Drapes.Round((68 + 224 * u) / 360, 3 + flare, 0.6 - 7.4 * (1 - v));
             return point with { Z = point.Z * 0.82f };
         }
     }

@@ -19,7 +19,7 @@ internal static class PebbleHats
         clay.Lathe(Gold, 0, [(3.65, -1), (3.35, 0.3), (3, 0.35)]);
         using var shine = clay.Glowing(0.6);
         clay.Slab(Cream, (0.2, 2.2, 2.85), Cutouts.Star(1.15), 0.3, (-14, 0, 10));
-        foreach (var (turn, y, radius) in (ReadOnlySpan<(double, double, double)>)[(-0.13, 4, 2.35), (0.19, 1.6, 3.05), (-0.2, 1.3, 3.05), (0.45, 2.4, 2.8)])
+        foreach (var (turn, y, radius) in new[] { (-0.13, 4, 2.35), (0.19, 1.6, 3.05), (-0.2, 1.3, 3.05), (0.45, 2.4, 2.8) })
             clay.Slab(Gold, Drapes.Round(turn, radius, y), Cutouts.Star(0.6, points: 4), 0.25, (-14, 360 * turn, 0));
     }
 

@@ -3,6 +3,8 @@ namespace Tuskleaf.Art;
 /// <summary>A hat or garment, cut to fit one panda. Its pieces hang on the joints of an empty skeleton.</summary>
 public sealed class SkinDesign
 {
+    private const double ClothThickness = 0.32;
+
     private readonly PandaShape shape;
     private readonly Mesh? head, body, sleeve, leg;
     private LoosePiece[] loose = [];
@@ -35,11 +37,13 @@ public sealed class SkinDesign
     }
 
     /// <param name="sculpt">Is given the wearer's skull.</param>
-    internal static SkinDesign Hat(string key, PandaShape shape, Action<Clay, Plump> sculpt) => new(key, shape, new Mesh(clay => sculpt(clay, shape.Skull)));
+    internal static SkinDesign Hat(string key, PandaShape shape, Action<Clay, Plump> sculpt) =>
+        new(key, shape, new Mesh(clay => sculpt(clay, shape.Skull)));
 
     /// <param name="sculpt">Is given the wearer's belly, grown by the thickness of cloth.</param>
-    internal static SkinDesign Garment(string key, PandaShape shape, Action<Clay, Plump> sculpt, Action<Clay>? sleeve = null, Action<Clay>? leg = null) =>
-        new(key, shape, null, new Mesh(clay => sculpt(clay, shape.Belly.Grown(0.32))), sleeve is null ? null : new(sleeve), leg is null ? null : new(leg));
+    internal static SkinDesign Garment(
+        string key, PandaShape shape, Action<Clay, Plump> sculpt, Action<Clay>? sleeve = null, Action<Clay>? leg = null) =>
+        new(key, shape, null, new Mesh(clay => sculpt(clay, shape.Belly.Grown(ClothThickness))), MeshOf(sleeve), MeshOf(leg));
 
     internal SkinDesign With(params LoosePiece[] pieces)
     {
@@ -52,4 +56,6 @@ public sealed class SkinDesign
         bestSide = 160;
         return this;
     }
+
+    private static Mesh? MeshOf(Action<Clay>? sculpt) => sculpt is null ? null : new Mesh(sculpt);
 }

@@ -61,7 +61,7 @@ internal sealed partial class ArtSheets(Player player, Studio studio)
         var cells = subjects.ToList();
         var rows = Math.Max(1, (cells.Count + columns - 1) / columns);
         var size = new Vector2(Screen.Width / columns, Math.Min(Screen.Height / rows, Screen.Width / columns * 1.3f)) - new Vector2(4);
-        var caption = Math.Min(24, size.X / 9);
+        var caption = Math.Min(24, size.X / 10);
         var grid = Flow.Grid(columns, 4).Aligned(Anchor.Left).Pinned(Anchor.Top);
         foreach (var (title, subject) in cells)
         {

@@ -32,7 +32,8 @@ internal sealed class Cocoa() : PandaShape("cocoa")
     protected override void SculptMiddle(Clay clay, PandaCoat coat)
     {
         clay.Paint(Skull, 0, -18).Oval(Cream, default, (2.25, 1.8), drop: 0.15);
-        clay.Paint(Skull, 0, 46).Line(coat.Patch, 0.34, (0.3, 1.5), (-0.6, 0.1), (0.2, -0.6)).Line(coat.Patch, 0.3, (0.2, -0.6), (0.75, -0.15), (0.25, 0.25));
+        clay.Paint(Skull, 0, 46).Line(coat.Patch, 0.34, (0.3, 1.5), (-0.6, 0.1), (0.2, -0.6))
+            .Line(coat.Patch, 0.3, (0.2, -0.6), (0.75, -0.15), (0.25, 0.25));
     }
 
     private protected override void PaintTeeth(Paintbrush brush, double open)
