@@ -27,7 +27,9 @@ public sealed class Shot
         (Background, Light) = (camera.Background, camera.Light);
         Models.Clear();
         Billboards.Clear();
-        Visit(root, root.Parent?.WorldMatrix ?? Matrix4x4.Identity, camera.Layers);
+
+        // What is above the root is no part of its world: the box round a model view scales the picture, not the models too.
+        Visit(root, Matrix4x4.Identity, camera.Layers);
         Billboards.Sort(farToNear ??= (a, b) => Vector3.Dot(b.World.Translation - a.World.Translation, forward).CompareTo(0));
     }
 
