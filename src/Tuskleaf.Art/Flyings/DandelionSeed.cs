@@ -57,6 +57,9 @@ internal sealed class DandelionSeed() : FlyingDesign("dandelion", round: 4)
         const int Hairs = 52;
         using var bright = clay.Glowing(0.55);
         clay.Ball(White, (0, 1.8, 0), (5.8, 4.4, 5.8));
+
+        // A few seeds are still caught in it, and they keep the halo in the frame of its icon.
+        clay.Around(3, _ => clay.Ball(Tan, (0, 9.2, 4.5), (0.3, 0.6, 0.3)));
         clay.Dome(Grass, (0, -2, 0), 1.8, (180, 0, 0));
         for (var i = 0; i < Hairs; i++)
         {
