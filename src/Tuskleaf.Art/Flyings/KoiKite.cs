@@ -5,16 +5,16 @@ internal sealed class KoiKite() : FlyingDesign("koiKite", round: 2.4f)
 {
     private static readonly Plump Trunk = new(default, (5.2, 11.5, 5), Pear: -0.12, Facet: 18);
 
-    public override float BestSide => -36;
+    public override float BestSide => -78;
 
-    protected override Spot Drift(float t) => Spot.At(0, 3 + Wave(t), 0).Turned(x: 4 * Wave(t, shift: 0.25f), y: -22 + 5 * Wave(t, 2));
+    protected override Spot Drift(float t) => Spot.At(0, 3 + Wave(t), 0).Turned(x: 4 * Wave(t, shift: 0.25f), y: 20 + 5 * Wave(t, 2));
 
     protected override PandaPose Pose(float t) => (PandaPose.Sitting with
     {
         LeftArm = new(155, 52 + 16 * Wave(t, 2)),
         RightArm = new(62, -8),
         Legs = new(48, 44),
-        Head = (-6, 18, -5 * Wave(t)),
+        Head = (-6, -18, -5 * Wave(t)),
         Eyes = Wave(t) > 0 ? Eyes.Smiling : Eyes.Open,
         Mouth = 1,
     }).Leaning(x: 6).On(Spot.At(0, 4.3 + 0.5 * Hop(t, 2), -1.5));
