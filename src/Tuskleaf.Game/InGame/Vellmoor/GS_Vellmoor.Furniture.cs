@@ -31,7 +31,8 @@ public sealed partial class GS_Vellmoor
     /// <summary>Puts the price bubble on the next furniture to buy, once the player is past their first few.</summary>
     public void RefreshFurnitureEmptyBubbles()
     {
-        var next = Owned.GetFurnitureCount() > Globals.FurniturePreviewOpenCount ? RegionFurniture.FirstOrDefault(row => !Owned.Exist(row.id)) : null;
+        var showsBubble = Owned.GetFurnitureCount() > Globals.FurniturePreviewOpenCount;
+        var next = showsBubble ? RegionFurniture.FirstOrDefault(row => !Owned.Exist(row.id)) : null;
         foreach (var row in RegionFurniture)
             GetFurnitureObj(row.id)?.SetEmptyBubble(row.id == next?.id);
     }

@@ -17,7 +17,8 @@ public sealed class FurnitureBubble : Component
         new Picture(Plates.Tail).Sized(44, 44).CentredOn(Anchor.Bottom, y: 4).Tilted(45),
         new Picture(Plates.Button(Tone.Plain)).Filling(),
         icon.Pinned(Anchor.Top, y: -14),
-        new Picture(Plates.PriceTag).Sized(196, 60).Pinned(Anchor.Bottom, y: 24).Holding(Kit.Amount(priceIcon, priceTxt, 184))).Bobbing()).Attach(this);
+        new Picture(Plates.PriceTag).Sized(196, 60).Pinned(Anchor.Bottom, y: 24)
+            .Holding(Kit.Amount(priceIcon, priceTxt, 184))).Bobbing()).Attach(this);
 
     public int furnitureId { get; private set; }
 
@@ -25,7 +26,8 @@ public sealed class FurnitureBubble : Component
     {
         var row = VellmoorCSVContainer.GetInstance().furnitures.GetValueOrDefault(this.furnitureId = furnitureId);
         price = row?.GetPrice(0) ?? Asset.Item(ItemEnum.None, 0);
-        (priceIcon.Sprite, priceTxt.Text) = (AssetManager.GetAssetIcon(price), row is null ? "" : DataFormatConverter.GetUnitExpression(price.count));
+        priceIcon.Sprite = AssetManager.GetAssetIcon(price);
+        priceTxt.Text = row is null ? "" : DataFormatConverter.GetUnitExpression(price.count);
         SetSprite(AssetManager.GetFurnitureIcon(row?.iconName));
         RefreshPriceColour();
         (Node.WorldPosition, Node.IsOn) = (furniturePos, true);
