@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Tuskleaf.Tests.ContentRules;
 
 namespace Tuskleaf.Tests;
@@ -19,11 +20,11 @@ public class TableFileTests
         var rows = CSVReader.Read(text, file.Contains("gacha_rates") ? 0 : 1);
         var columns = rows[0].Keys.ToHashSet();
         var record = Array.Find(typeof(CSVReader).Assembly.GetTypes(), type =>
-            type.Name.EndsWith("CSV") && columns.SetEquals(type.GetProperties().Select(property => property.Name)));
+            type.Name.EndsWith("CSV") && columns.SetEquals(ColumnsOf(type).Select(property => property.Name)));
         Assert.True(record is not null, $"No record has the columns {string.Join(',', columns)}.");
 
         var cells = rows.SelectMany(
-            _ => record.GetProperties(), (row, column) => (Row: row.Values.First(), column, Text: row.Cell(column.Name)));
+            _ => ColumnsOf(record), (row, column) => (Row: row.Values.First(), column, Text: row.Cell(column.Name)));
         Every(cells, cell => cell.Text is not null && Reads(cell.column.PropertyType, cell.Text));
         if (rows[0].Keys.First() is var key && key is "id" or "key" or "productId" or "classId" or "level" or "day")
         {
@@ -52,4 +53,6 @@ public class TableFileTests
         _ when type == typeof(long[]) => Pieces(cell) is not null,
         _ => true,
     };
+
+    private static IEnumerable<PropertyInfo> ColumnsOf(Type record) => record.GetProperties().Where(static property => property.CanWrite);
 }
