@@ -59,6 +59,13 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         Pose();
     }
 
+    /// <summary>Starts a clip unless it is the one playing.</summary>
+    public void Continue(string name)
+    {
+        if (!IsPlaying(name))
+            Play(name);
+    }
+
     public void Pose()
     {
         foreach (var joint in rest ??= [.. Joints.Select(static joint => new RestPose(joint))])
