@@ -37,6 +37,9 @@ public static partial class Templates
         AddScreen<FurniturePopup>();
         AddScreen<FurniturePreviewPopup>();
         AddScreen<AccessoryPopup>();
+        AddScreen<ArrowMiniGamePopup>();
+        AddScreen<CamMiniGamePopup>();
+        AddScreen<PoopMiniGamePopup>();
         AddScreen<PandaPopup>();
         AddScreen<NewPandaPopup>();
         AddScreen<PandaNamePopup>();

@@ -9,6 +9,7 @@ internal sealed partial class Tour
         LandStops.FirstFurniture,
         LandStops.Regions,
         DialogStops.Dialogs,
+        MiniGameStops.Games,
         HudStops.Early,
         HudStops.Full,
         HudStops.Effects,

@@ -40,6 +40,8 @@ public abstract partial class MiniGamePopup
         ]);
     }
 
+    protected static Picture Drawing(string name, float size) => Kit.Icon(size, Sprites.Get("miniGame", name));
+
     /// <summary>A card of the ready panel that tells one rule of the game.</summary>
     protected static Picture Lesson(string key, Colour colour, params ReadOnlySpan<IOnStage> picture) => Kit.Card(296, 330).Holding(
         new Picture(Plates.Tinted(colour)).Sized(268, 160).Pinned(Anchor.Top, y: -14).Holding(picture),

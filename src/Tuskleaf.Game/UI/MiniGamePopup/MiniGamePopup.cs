@@ -6,10 +6,11 @@ public abstract partial class MiniGamePopup : Popup
     private readonly MiniGameEnum game;
     private readonly Box readyPanel = new Box().Filling();
     private readonly Effecter winEffect, loseEffect;
-    private readonly MiniGameResultPanel resultPanel;
     private Action? startHandler;
 
     protected Box gamePanel { get; } = new Box().Filling();
+
+    protected MiniGameResultPanel resultPanel { get; }
 
     public Box GetReadyButton() => btnStart.Box;
 

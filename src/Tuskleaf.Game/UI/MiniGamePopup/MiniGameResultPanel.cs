@@ -11,14 +11,13 @@ public class MiniGameResultPanel : Component
     private readonly RewardShelf rewardSlots = new(Kit.DialogWidth - 40, 340);
     private readonly ButtonObject btnOK, btnOKTop, btnRetry;
 
-    /// <param name="score">The game's own account of the round, which the game keeps up to date.</param>
-    public MiniGameResultPanel(string pandaName, IOnStage score)
+    public MiniGameResultPanel(string pandaName)
     {
         var panel = Kit.Panel(860, 900).Holding(
         [
             Kit.Ribbon(txtWon, 510).Holding(txtLost.Inset(64, 0, 64, Plates.ButtonEdge)).CentredOn(Anchor.Top, y: 6),
             (btnOKTop = Kit.IconButton("close", 104, Tone.Coral)).CentredOn(Anchor.TopRight, -30, -18),
-            Kit.Well(Kit.DialogWidth, 190).Pinned(Anchor.Top, y: -86).Holding(score),
+            Score.Pinned(Anchor.Top, y: -86),
             Kit.Spotlight(Kit.DialogWidth, 390, rewardSlots.At(0, -14)).Pinned(Anchor.Top, y: -300),
             Flow.Row(30, btnRetry = Kit.TextButton("t_mini_retry", Tone.Gold, 375), btnOK = Kit.TextButton("w_ok", width: 375)).Pinned(Anchor.Bottom, y: 60),
         ]);
@@ -32,6 +31,9 @@ public class MiniGameResultPanel : Component
         celebration.Add(Sparkles.Confetti(1000).At(0, 300));
         new Box().Filling().Blocking().Holding(dialog).Off().Attach(this);
     }
+
+    /// <summary>Holds the game's own account of the round.</summary>
+    public Box Score { get; } = Kit.Well(Kit.DialogWidth, 190);
 
     public void Init(Action close, Action retry)
     {

@@ -104,6 +104,7 @@ public sealed class LocalizationExpressions
     public string f_next_attendance_reward => Text();
     public string f_n_product_reward => Text();
     public string f_region_reward_description => Text();
+    public string f_dance_round => Text();
     public string f_unlock_msg => Text();
     public string f_region_reward_max => Text();
     public string f_letter_region => Text();
