@@ -40,6 +40,7 @@ public static partial class Templates
         AddScreen<ArrowMiniGamePopup>();
         AddScreen<CamMiniGamePopup>();
         AddScreen<PoopMiniGamePopup>();
+        AddScreen<MapPopup>();
         AddScreen<PandaPopup>();
         AddScreen<NewPandaPopup>();
         AddScreen<PandaNamePopup>();

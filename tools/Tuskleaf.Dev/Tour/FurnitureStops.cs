@@ -1,6 +1,6 @@
 namespace Tuskleaf.Dev;
 
-/// <summary>The furniture list, the preview and the accessories.</summary>
+/// <summary>The furniture list, the preview, the accessories and the map.</summary>
 internal static class FurnitureStops
 {
     public static void Beginner(Player player, Tour tour)
@@ -45,5 +45,18 @@ internal static class FurnitureStops
         tour.Shoot(PopupEnum.FurniturePopup, "locked");
         player.Tap("btnManage", list);
         tour.Shoot(PopupEnum.AccessoryPopup, "locked");
+    }
+
+    public static void Map(Player player, Tour tour)
+    {
+        player.StartMidGame();
+        player.Open(PopupEnum.MapPopup);
+        tour.Shoot(PopupEnum.MapPopup);
+
+        PlayerStorage.GetInstance().Gain([new Asset(AssetEnum.Furniture, 301, 1), new Asset(AssetEnum.Furniture, 401, 1)]);
+        player.Tap(player.All<MapSlot>().Single(static island => island.RegionID == 2));
+        player.WaitForLand();
+        player.Open(PopupEnum.MapPopup);
+        tour.Shoot(PopupEnum.MapPopup, "opened");
     }
 }

@@ -16,6 +16,7 @@ internal sealed partial class Tour
         DialogStops.Notices,
         FurnitureStops.Beginner,
         FurnitureStops.Furnished,
+        FurnitureStops.Map,
         PandaStops.Adoption,
         PandaStops.Previews,
     ];
