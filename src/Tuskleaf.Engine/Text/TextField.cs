@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using SkiaSharp;
 
 namespace Tuskleaf.Engine;
@@ -36,7 +35,7 @@ public sealed class TextField : Picture
 
     public void Focus() => Input.TextFocus = this;
 
-    internal void Type(string text) => Text = Joined(Text + text);
+    internal void Type(string text) => Text = Accents.Joined(Text + text);
 
     internal void Compose(string text) => label.Text = Text + (composition = text);
 
@@ -78,7 +77,4 @@ public sealed class TextField : Picture
         if (!IsLive && Input.TextFocus == this)
             Input.TextFocus = null;
     }
-
-    /// <summary>Some keyboards send a letter and its accent apart.</summary>
-    private static string Joined(string text) => string.Concat(text.EnumerateRunes()).Normalize(NormalizationForm.FormC);
 }
