@@ -9,7 +9,7 @@ public sealed class VersionConfirmPopup : Popup
     [
         Kit.Spotlight(Palette.Water, Kit.DialogWidth, 360, Flow.Row(0, Kit.Panda("bao", "cheer", 320), Kit.Icon("download", 210).Bobbing()))
             .Pinned(Anchor.Top),
-        Kit.Text("t_update_body").Inset(10, 370, 10, 130),
+        Kit.Text("t_update_body").Inset(60, 370, 60, 130),
         Flow.Row(40, btnSkip = Kit.TextButton(tone: Tone.Plain), btnUpdate = Kit.TextButton("t_update")).Pinned(Anchor.Bottom),
     ]);
 

@@ -6,7 +6,7 @@ public sealed partial class PandaPreviewManager
     private const float GroundSize = 17;
 
     /// <summary>A ride shows more of itself from a little to the side, and needs some room to sway in.</summary>
-    private const float RideTurn = 28, RideMargin = 1.14f;
+    private const float RideTurn = 36, RideMargin = 1.22f;
 
     private static readonly Vector3 GroundFocus = new(0, 12.5f, 0);
 

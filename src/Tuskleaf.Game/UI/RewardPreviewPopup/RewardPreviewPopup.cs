@@ -21,6 +21,9 @@ public sealed partial class RewardPreviewPopup : Popup
     public override void Init()
     {
         preview.Init();
+
+        // Lying down would hide the clothes that it is here to show.
+        preview.SetRandomAnim(PandaMoves.Seat, "stretching");
         btnOK.SetClickCallback(OnClickOK);
         base.Init();
     }

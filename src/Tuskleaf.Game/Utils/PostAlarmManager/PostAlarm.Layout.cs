@@ -6,10 +6,10 @@ public sealed partial class PostAlarm
     public PostAlarm(Style style)
     {
         type = style;
-        txtMsg = style == Style.Pretty ? Kit.Outlined(size: Kit.Large) : Kit.Text(size: style == Style.Small ? Kit.Small : Kit.Body);
+        txtMsg = Kit.Text(size: style switch { Style.Pretty => Kit.Large, Style.Small => Kit.Small, _ => Kit.Body });
         var card = style switch
         {
-            Style.Pretty => new Picture(Plates.Ribbon).Sized(900, 170).At(0, 560).Holding(
+            Style.Pretty => new Picture(Plates.Button(Tone.Gold)).Sized(900, 170).At(0, 560).Holding(
                 effect = new Effecter(Sparkles.Confetti(700)),
                 Kit.Icon("star", 110).CentredOn(Anchor.Left, 10, 30).Tilted(16),
                 Kit.Icon("star", 84).CentredOn(Anchor.Right, -4, -30).Tilted(-14),
