@@ -29,7 +29,7 @@ public static class Plates
     public static readonly Plate Panel = new(Cream, 60) { Rim = Ink, RimWidth = 6, Edge = Wood, EdgeDepth = 20, Piping = Biscuit };
     public static readonly Plate Card = new(White.Mixed(Cream, 0.3f), 32) { Rim = Tan, RimWidth = 4, Edge = Biscuit, EdgeDepth = 8 };
     public static readonly Plate ChosenCard = new(Gold.Lighter(0.72f), 32) { Rim = Amber, RimWidth = 5, Edge = Gold, EdgeDepth = 8 };
-    public static readonly Plate Well = new(Biscuit, 32) { Rim = Biscuit.Mixed(Tan, 0.6f), RimWidth = 3, Edge = Biscuit.Mixed(Tan, 0.6f), EdgeDepth = -6 };
+    public static readonly Plate Well = new(Biscuit, 32) { Rim = Tan.Lighter(0.3f), RimWidth = 3, Edge = Tan.Lighter(0.3f), EdgeDepth = -6 };
     public static readonly Plate Pill = new(Cream, 99) { Rim = Ink, RimWidth = 4, Edge = Tan, EdgeDepth = 7 };
     public static readonly Plate DarkPill = new(Ink.Faded(0.88f), 44);
     public static readonly Plate PriceTag = new(Ink.Darker(0.75f), 44);

@@ -78,6 +78,7 @@ public sealed class RewardPopupTests
         player.Tap("btnClose");
 
         EquipDetailPopup.Show(plane);
-        Assert.Equal((AssetManager.GetAssetInfo(plane).name, "1/3", false), (player.TextOf("txtName"), player.TextOf("cards"), player.Sees("txtLevel")));
+        Assert.Equal(AssetManager.GetAssetInfo(plane).name, player.TextOf("txtName"));
+        Assert.Equal(("1/3", false), (player.TextOf("cards"), player.Sees("txtLevel")));
     });
 }

@@ -29,7 +29,7 @@ public sealed record PandaCSV
     public string materialName { get; init; } = "";
 
     /// <summary>White where the table's is unreadable.</summary>
-    public Colour Colour => Colour.TryParse(color, out var parsed) ? parsed : Colour.White;
+    public Colour GetColour() => Colour.TryParse(color, out var parsed) ? parsed : Colour.White;
 
     public Asset GetAdoptPrice() => Asset.Item(buyPriceId, buyPriceCount);
 

@@ -69,7 +69,8 @@ public static partial class Kit
     }
 
     /// <summary>A square with a live panda in it, doing one of its own moves.</summary>
-    public static ModelView Panda(string name, string move, float size) => new ModelView((0, 11.5, 0), 14, Pandas.Build(name, move)).Sized(size, size);
+    public static ModelView Panda(string name, string move, float size) =>
+        new ModelView((0, 11.5, 0), 14, Pandas.Build(name, move)).Sized(size, size);
 
     /// <summary>What an empty list says, under a dozing panda.</summary>
     public static Box EmptyNote(string key) => new Box().Sized(700, 460).Holding(

@@ -5,20 +5,20 @@ public sealed partial class NewPandaPopup
     public NewPandaPopup()
     {
         var (coin, income) = (Kit.Icon(60), Kit.Text(size: 40));
-        var moveObj = new Box().Sized(640, 600).Holding(preview = new PandaPreviewManager(640, 600));
-        Kit.Sheet(this, "t_new_panda", 1330,
+        var moveObj = new Box().Sized(700, 670).Holding(preview = new PandaPreviewManager(700, 670));
+        Kit.Sheet(this, "t_new_panda", Kit.SheetHeight,
         [
-            spotlight = Kit.Spotlight(Kit.SheetWidth, 660,
+            spotlight = Kit.Spotlight(Kit.SheetWidth, 730,
             [
                 new Box().Filling(6).Clipping(34).Holding(
-                    Cloud(-330, -270, 460), Cloud(340, -250, 420), Cloud(0, -350, 520),
+                    Cloud(-330, -305, 460), Cloud(340, -285, 420), Cloud(0, -385, 520),
                     moveObj.At(0, 16).Moving(new Clip("arrive", 1.2f, t => moveObj.Offset += new Vector2(-560, 240) * (1 - Ease.Out(t))))),
                 new Picture(Plates.Pill).Sized(420, 96).CentredOn(Anchor.Bottom).Holding(txtPandaName = Kit.Text(size: 52).Inset(20, 4, 20, 10)),
             ]).Pinned(Anchor.Top),
-            txtPandaStory = Kit.Note(size: 34).Sized(860, 100).Pinned(Anchor.Top, y: -716),
-            reward = new ItemSlot(Kit.Card(Kit.SheetWidth, 100).Pinned(Anchor.Top, y: -822)
+            txtPandaStory = Kit.Note(size: 34).Sized(860, 100).Pinned(Anchor.Top, y: -786),
+            reward = new ItemSlot(Kit.Card(Kit.SheetWidth, 100).Pinned(Anchor.Top, y: -892)
                 .Holding(Flow.Row(14, Kit.Amount(coin, income, 300), Kit.Text("t_each_second").Hugging(400, 60)).At(0, 4)), coin, income),
-            prefers = new PandaPrefers(PandaPrefers.Large).Pinned(Anchor.Top, y: -944),
+            prefers = new PandaPrefers(PandaPrefers.Large).Pinned(Anchor.Top, y: -1014),
             btnOK = Kit.TextButton("w_ok", width: 420).Pinned(Anchor.Bottom),
         ]);
         canvas.Add(Sparkles.Confetti(1000).At(0, 640));

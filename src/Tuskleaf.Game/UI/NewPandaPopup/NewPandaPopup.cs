@@ -34,7 +34,7 @@ public sealed partial class NewPandaPopup : Popup
         }
 
         (txtPandaName.Text, txtPandaStory.Text) = (GetLocalizedText(panda.name), GetLocalizedText(panda.story));
-        spotlight.Sprite = Plates.Backdrop(panda.Colour);
+        spotlight.Sprite = Plates.Backdrop(panda.GetColour());
         reward.Show(panda.GetReward(1));
         prefers.LoadPrefers(panda);
         base.Open();

@@ -16,7 +16,7 @@ public sealed partial class PandaSlot : Component
     {
         SetCSV(csv);
         RefreshPandaName();
-        portrait.Sprite = Plates.Backdrop(csv.Colour);
+        portrait.Sprite = Plates.Backdrop(csv.GetColour());
         imgIcon.Sprite = AssetManager.GetPandaIcon(csv.iconName);
         imgIncome.Sprite = AssetManager.GetItemIcon(csv.rewardItemId);
         prefers.LoadPrefers(csv);

@@ -64,7 +64,7 @@ public sealed partial class RegionObject
     {
         foreach (var row in container.pandas.Values)
         {
-            pandaColors[row.id] = row.Colour;
+            pandaColors[row.id] = row.GetColour();
             GetPanda(row.id)?.SetColor(pandaColors[row.id]);
         }
     }
