@@ -37,6 +37,15 @@ public static class Plates
     /// <summary>Turned on its corner, it is the point under a speech bubble.</summary>
     public static readonly Plate Tail = new(Tan, 8) { Rim = Ink, RimWidth = 4 };
 
+    public static readonly Plate Speech = new(White, 40) { Rim = Ink, RimWidth = 4 };
+    public static readonly Plate SpeechTail = new(White, 5) { Rim = Ink, RimWidth = 4 };
+
+    /// <summary>Covers the rim where a tail joins its bubble.</summary>
+    public static readonly Plate SpeechSeam = new(White, 2);
+
+    /// <summary>A frame round something that has been picked up.</summary>
+    public static readonly Plate Outline = new(White.Faded(0.16f), 24) { Rim = Gold, RimWidth = 6 };
+
     public static readonly Plate Ribbon = Raised(Leaf, 34);
     public static readonly Plate RibbonKnot = Raised(Grass.Lighter(0.2f), 14);
     public static readonly Plate Tooltip = new(Ink.Darker(0.15f), 36) { Rim = Cream, RimWidth = 5 };

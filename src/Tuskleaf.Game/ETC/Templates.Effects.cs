@@ -17,6 +17,9 @@ public static partial class Templates
         AddEffect(EffectKeys.Goods, static () => new CoinEffecter(null, 52));
         AddEffect(EffectKeys.GoldCoins, static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), CoinSize));
         AddEffect(EffectKeys.CashCoins, static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Cash), CoinSize));
+
+        foreach (var (key, build) in Reactions.All)
+            AddEffect(key, () => new Effecter(build(), Reactions.Seconds));
     }
 
     private static Effecter_ItemSlot GoldPop()

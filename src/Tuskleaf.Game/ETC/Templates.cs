@@ -32,6 +32,7 @@ public static partial class Templates
         AddScreen<AdverConfirmPopup>();
         AddScreen<VersionConfirmPopup>();
         AddScreen<RewardPopup>();
+        AddScreen<RoomPopup>();
         AddScreen<RewardPreviewPopup>();
         AddScreen<EquipDetailPopup>();
         AddScreen<FurniturePopup>();

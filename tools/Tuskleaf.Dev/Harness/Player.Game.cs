@@ -44,6 +44,16 @@ public sealed partial class Player
         return (FurniturePreviewPopup)WaitForScreen(PopupEnum.FurniturePreviewPopup);
     }
 
+    /// <summary>Brings a panda into the middle of the view, where no button covers it, and taps it.</summary>
+    public void TapPanda(int pandaId)
+    {
+        var panda = Land.pandas[pandaId];
+        WaitUntil(() => panda.isOn);
+        if (CameraManager.Instance.IsCamMoveOn())
+            CameraManager.Instance.LookAt(panda.GetPos());
+        TapWorld(panda.GetPos());
+    }
+
     private void StartWith(PreparedPlayer prepared)
     {
         StartGame(prepared.Grant);

@@ -19,6 +19,9 @@ internal sealed partial class Tour
         FurnitureStops.Map,
         PandaStops.Adoption,
         PandaStops.Previews,
+        CloseUpStops.Taps,
+        RoomStops.Bare,
+        RoomStops.Furnished,
     ];
 
     public static IEnumerable<string> StopNames => Stops.Select(NameOf);

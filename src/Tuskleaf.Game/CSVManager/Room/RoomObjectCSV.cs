@@ -14,5 +14,7 @@ public sealed record RoomObjectCSV
     public int priceId { get; init; }
     public int priceCount { get; init; }
 
+    public bool IsPlaceable => type is not (RoomTypeCSV.Floor or RoomTypeCSV.Wall);
+
     public Asset GetPrice() => new(priceType, priceId, priceCount);
 }

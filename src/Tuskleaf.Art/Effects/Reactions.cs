@@ -1,0 +1,106 @@
+namespace Tuskleaf.Art;
+
+/// <summary>What flies up round a panda who is tapped in the close-up. Each is centred on its head, and starts afresh when switched on.</summary>
+public static class Reactions
+{
+    public const float Seconds = 2.2f;
+
+    public static IEnumerable<(string Key, Func<Box> Build)> All =>
+    [
+        ("React_hearts", Hearts), ("React_notes", Notes), ("React_stars", Stars), ("React_zzz", Snores), ("React_petals", Petals),
+        ("React_crumbs", Crumbs), ("React_leaves", Leaves), ("React_bubbles", Bubbles), ("React_rainbow", Rainbow), ("React_fireworks", Fireworks),
+    ];
+
+    /// <summary>A handful thrown up and out, which slows down once it is clear of the face.</summary>
+    private static ParticleLook Handful(string folder, string sprite, int count) => new(Sprites.Get(folder, sprite))
+    {
+        Burst = count,
+        Spread = new Vector2(160, 60),
+        Heading = (5, 175),
+        Speed = (750, 1250),
+        Drag = 3,
+        Life = (1.3f, 1.9f),
+        Size = (64, 110),
+    };
+
+    private static Box Tap(Colour colour, params ReadOnlySpan<ParticleLook> looks)
+    {
+        var ring = new Picture(Sprites.Get("fx", "ring")) { Tint = colour.Lighter(0.5f) }.Sized(560, 560);
+        var effect = new Box().Holding(ring.Moving(new Clip("spread", 0.45f, t => ring.Scaled(0.4f + 0.6f * Out(t)).Opacity = 1 - t)));
+        foreach (var look in looks)
+            effect.Add(new Particles(look));
+        return effect;
+    }
+
+    private static Box Hearts() => Tap(Pink,
+        Handful("fx", "heart", 8) with { Colours = [Pink, White], Size = (32, 52), Gravity = -90 },
+        Handful("ui", "heart", 5) with { Gravity = -130, Flutter = 18, Growth = 1.25f });
+
+    private static Box Notes() => Tap(Lilac,
+        Handful("fx", "quaver", 5) with { Colours = [Gold, Water, Coral, Pink], Gravity = -80, Flutter = 40, Spin = 24 },
+        Handful("ui", "music", 2) with { Size = (96, 124), Gravity = -80, Flutter = 40, Spin = 24 });
+
+    private static Box Stars() => Tap(Gold,
+        Handful("fx", "sparkle", 12) with { Colours = [White, Gold.Lighter(0.5f)], Heading = (0, 360), Size = (40, 70), Growth = 0.3f },
+        Handful("ui", "star", 7) with { Heading = (-30, 210), Speed = (1200, 1600), Drag = 4, Spin = 220, Growth = 0.6f });
+
+    private static Box Petals() => Tap(Pink,
+        Handful("fx", "petal", 16) with { Colours = [Pink, Pink.Lighter(0.5f), White], Size = (36, 56), Gravity = 240, Flutter = 44, Spin = 200 },
+        Handful("fx", "blossom", 5) with { Gravity = 170, Flutter = 30, Spin = 110 });
+
+    private static Box Crumbs() => Tap(Wood,
+        Handful("fx", "crumb", 16) with { Colours = [Wood, Sand, Bark], Size = (20, 38), Speed = (500, 950), Drag = 1.2f, Gravity = 900, Spin = 400 },
+        Handful("fx", "biscuit", 4) with { Heading = (35, 145), Speed = (750, 1050), Drag = 0.8f, Gravity = 1100, Life = (1.1f, 1.4f), Spin = 260 });
+
+    private static Box Leaves() => Tap(Orange,
+        Handful("fx", "autumnLeaf", 9) with { Colours = [Orange, Coral, Gold, Cherry.Lighter(0.15f)], Gravity = 230, Flutter = 60, Spin = 190 });
+
+    private static Box Bubbles() => Tap(Water,
+        Handful("fx", "bubble", 8) with { Size = (28, 52), Gravity = -170, Flutter = 24 },
+        Handful("fx", "soapBubble", 6) with { Size = (70, 140), Speed = (600, 1050), Gravity = -140, Flutter = 30, Growth = 1.3f });
+
+    /// <summary>Three letters that drift off one after another, each larger than the last.</summary>
+    private static Box Snores()
+    {
+        var effect = Tap(Blue, Handful("fx", "star", 5) with { Colours = [Gold.Lighter(0.5f), White], Size = (26, 44), Spin = 60 });
+        for (var i = 0; i < 3; i++)
+        {
+            var (letter, start, reach) = (new Picture(Sprites.Get("fx", "snore")).Sized(70 + 32 * i, 70 + 32 * i), 0.12f * i, 1 + 0.6f * i);
+            effect.Add(letter.Moving(new Clip("drift", Seconds, t =>
+            {
+                var drifted = Between(t, start, start + 0.7f);
+                letter.Offset += new Vector2(90, 60) + new Vector2(110, 150) * reach * Out(drifted);
+                letter.Scaled(Pop(Between(drifted, 0, 0.25f))).Tilted(14 * Wave(drifted)).Opacity = 1 - Between(drifted, 0.7f, 1);
+            })));
+        }
+
+        return effect;
+    }
+
+    private static Box Rainbow()
+    {
+        var bow = new Picture(Sprites.Get("fx", "rainbow")).Sized(900, 470);
+        var glints = Handful("fx", "sparkle", 14) with { Colours = [White, Gold.Lighter(0.5f)], Speed = (1200, 1800), Size = (44, 80), Growth = 0.4f };
+        return new Box().Holding(
+            bow.Moving(new Clip("rise", Seconds, t => bow.Scaled(Pop(Between(t, 0, 0.2f))).Opacity = 1 - Between(t, 0.75f, 1))).At(0, 240),
+            new Particles(glints));
+    }
+
+    private static Box Fireworks() => new Box().Holding(Rocket(-290, 300, Coral, 0), Rocket(280, 380, Water, 0.1f), Rocket(-20, 480, Gold, 0.2f));
+
+    /// <summary>A spark that climbs to a point and bursts there.</summary>
+    /// <param name="start">When it sets off, as a share of the reaction.</param>
+    private static Box Rocket(float x, float y, Colour colour, float start)
+    {
+        var spark = new Picture(Sprites.Get("ui", "star")).Sized(56, 56);
+        var flash = new Picture(Sprites.Get("fx", "firework")) { Tint = colour }.Sized(400, 400);
+        var embers = Handful("fx", "sparkle", 14) with { Colours = [colour, White], Heading = (0, 360), Speed = (400, 750), Life = (0.8f, 1.2f), Size = (30, 56), Gravity = 150 };
+        var burst = new Box().Holding(flash, new Particles(embers)).At(x, y);
+        return new Box().Holding(spark, burst).Carrying(Animator.Playing(new Clip("fire", Seconds, t =>
+        {
+            var (climbed, spent) = (Between(t, start, start + 0.14f), Between(t, start + 0.14f, start + 0.6f));
+            (spark.At(x * climbed, y * Out(climbed)).IsOn, burst.IsOn) = (climbed is > 0 and < 1, spent > 0);
+            flash.Scaled(Out(Between(spent, 0, 0.6f))).Opacity = 1 - Between(spent, 0.55f, 1);
+        })));
+    }
+}
