@@ -33,6 +33,13 @@ public sealed class ItemGuide : Component
 
     public void SetOffset(Vector2 offset) => this.offset = offset;
 
+    /// <summary>Hides it whenever that list scrolls the point that it hangs from out of sight.</summary>
+    public void KeepWithin(ScrollList list) => list.Scrolled += () =>
+    {
+        if (slot is not null && !list.ScreenArea.Contains(Vector2.Transform(Vector2.Zero, rect.ToScreen)))
+            Hide();
+    };
+
     /// <summary>A second tap on the same slot hides it again.</summary>
     public void ShowGuide(Node obj, Asset item)
     {
