@@ -55,6 +55,7 @@ public static class Plates
     public static readonly Plate Tray = new(Cream, 40) { Rim = Ink, RimWidth = 4 };
     public static readonly Plate Frost = new(Stone.Lighter(0.5f).Faded(0.66f), 36);
     public static readonly Plate Board = new(Cream.Mixed(Biscuit, 0.35f));
+    public static readonly Plate Counter = new(Wood, 16) { Rim = Ink, RimWidth = 4, Edge = Bark, EdgeDepth = 12 };
     public static readonly Plate Cane = new(Leaf.Mixed(Grass, 0.4f), 12) { Rim = Ink, RimWidth = 4, Edge = Pine, EdgeDepth = 7 };
     public static readonly Plate Track = new(Tan.Mixed(Biscuit, 0.5f), 99) { Rim = SoftInk, RimWidth = 3, Edge = Tan, EdgeDepth = -4 };
 

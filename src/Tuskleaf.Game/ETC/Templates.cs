@@ -7,6 +7,7 @@ public static partial class Templates
     {
         RegisterLabels();
         RegisterScreens();
+        RegisterShop();
         RegisterEffects();
         RegisterLand();
     }
