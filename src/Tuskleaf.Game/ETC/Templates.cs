@@ -35,6 +35,7 @@ public static partial class Templates
         AddScreen<RewardPopup>();
         AddScreen<RoomPopup>();
         AddScreen<RewardPreviewPopup>();
+        AddScreen<EquipmentPopup>();
         AddScreen<EquipDetailPopup>();
         AddScreen<FurniturePopup>();
         AddScreen<FurniturePreviewPopup>();

@@ -19,6 +19,7 @@ internal sealed partial class Tour
         FurnitureStops.Map,
         PandaStops.Adoption,
         PandaStops.Previews,
+        EquipmentStops.Wardrobe,
         ShopStops.Shop,
         CloseUpStops.Taps,
         RoomStops.Bare,

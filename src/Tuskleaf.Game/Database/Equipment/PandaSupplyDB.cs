@@ -30,6 +30,12 @@ public abstract class PandaSupplyDB<TData, TRow>(DBEnum section, SaveEnum dailyU
 
     public override bool Exist(int assetId) => GetLevel(assetId) > 0;
 
+    public bool HasCardsFor(TRow row) => GetCount(row.id) >= row.GetUpgradePrice(GetLevel(row.id));
+
+    /// <summary>Whether one of those pieces belongs to an adopted panda and can be made or upgraded now.</summary>
+    public bool ExistUpgradable(Func<TRow, bool> among) =>
+        Rows.Values.Any(row => among(row) && DB<PandaDB>().Exist(row.pandaId) && HasCardsFor(row));
+
     public Response Upgrade(int id) => new((int)SpendCards(id), null);
 
     public override void ApplyProperty() =>

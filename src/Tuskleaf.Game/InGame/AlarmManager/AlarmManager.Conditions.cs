@@ -35,11 +35,9 @@ public sealed partial class AlarmManager
 
     public bool ExistVisitor() => Enumerable.Range(1, VisitorDB.SlotCount).Any(DB<VisitorDB>().IsQuestClearable);
 
-    public bool ExistUpgradableSkin(int skinType) => PandaSupplyCSVContainer.GetInstance().skins.Values
-        .Any(row => Admits(skinType, row.skinType) && HasCardsFor(row, DB<SkinDB>()));
+    public bool ExistUpgradableSkin(int skinType) => DB<SkinDB>().ExistUpgradable(row => Admits(skinType, row.skinType));
 
-    public bool ExistUpgradableFlying() =>
-        PandaSupplyCSVContainer.GetInstance().flyings.Values.Any(static row => HasCardsFor(row, DB<FlyingDB>()));
+    public bool ExistUpgradableFlying() => DB<FlyingDB>().ExistUpgradable(static _ => true);
 
     public bool ExistBuyablePanda() =>
         VellmoorCSVContainer.GetInstance().pandas.Values.Any(static row => !DB<PandaDB>().Exist(row.id) && CanPay(row.GetAdoptPrice()));
@@ -67,8 +65,4 @@ public sealed partial class AlarmManager
 
         return true;
     }
-
-    private static bool HasCardsFor<TData>(PandaSupplyCSV row, EquipmentDB<TData> db)
-        where TData : EquipmentData, ISavedRecord<TData> =>
-        DB<PandaDB>().Exist(row.pandaId) && db.GetCount(row.id) >= row.GetUpgradePrice(db.GetLevel(row.id));
 }

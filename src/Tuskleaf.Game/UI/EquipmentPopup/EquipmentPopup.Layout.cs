@@ -1,0 +1,29 @@
+namespace Tuskleaf.Game;
+
+public sealed partial class EquipmentPopup
+{
+    private const int Columns = 3;
+    private const float ButtonHeight = 92, RoomTop = 262, TypesTop = RoomTop + DressingRoom.Height + 12;
+
+    /// <summary>Short enough to buy level after level, and still a guard against a bouncing button.</summary>
+    private const float UpgradeDelay = 0.15f;
+
+    public EquipmentPopup()
+    {
+        Kit.Sheet(this, "t_menu_equipment", Kit.SheetHeight,
+        [
+            (pandaCategories = new TabRow<PandaCategorySlot>(static () => new(), _ => OnChangePanda())).Pinned(Anchor.Top),
+            (room = new DressingRoom()).Pinned(Anchor.Top, y: -RoomTop),
+            (typeCategories = new TabRow(_ => OnChangeEquipmentType())).Pinned(Anchor.Top, y: -TypesTop),
+            new Box().Inset(top: TypesTop + TabRow.Height + 2, bottom: -12).Holding(
+                Kit.Scroll(slots = new RowList<EquipmentSlot>(Flow.Grid(Columns, 16), static () => new EquipmentSlot()))),
+            focusObj = Kit.ClaimGlow(),
+            interactionObj = new Box().Filling().Off().Holding(
+                Flow.Column(
+                    EquipmentSlot.FootHeight - 2 * ButtonHeight,
+                    btnUp = Kit.TextButton(width: EquipmentSlot.FootWidth, height: ButtonHeight),
+                    btnDown = Kit.TextButton()).Pinned(Anchor.Bottom, y: EquipmentSlot.FootY)),
+        ]);
+        btnDown.SetDelay(UpgradeDelay);
+    }
+}
