@@ -11,6 +11,8 @@ internal static class Program
         {
             SheetCommand.Create(),
             TourCommand.Create(),
+            MonkeyCommand.Create(),
+            BenchCommand.Create(),
         };
         return tools.Parse(arguments).Invoke();
     }

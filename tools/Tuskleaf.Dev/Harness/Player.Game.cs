@@ -61,7 +61,7 @@ public sealed partial class Player
         WaitUntil(() => !All<PostAlarm>().Any(), what: "the welcome to fade");
     }
 
-    private void PlayThrough(Opening opening)
+    internal void PlayThrough(Opening opening)
     {
         if (opening == Opening.Game)
             StartGame();

@@ -57,6 +57,13 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>The control that leads one step back towards the land, if one can be reached just now.</summary>
+    public Box? FindWayOut()
+    {
+        string[] names = [AdvertsCloseButton, "btnClose", "btnOK", "btnHideUI"];
+        return names.SelectMany(name => FindAll(name)).FirstOrDefault(CanReach);
+    }
+
     private static PopupEnum? SubMenuOf(PopupEnum screen) => screen switch
     {
         PopupEnum.EquipmentPopup or PopupEnum.RoomPopup => PopupEnum.Menu_Panda,

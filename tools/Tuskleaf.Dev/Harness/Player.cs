@@ -10,7 +10,7 @@ public sealed partial class Player
     private readonly List<string> expectedErrors = [];
     private readonly List<string> unexpectedErrors = [];
 
-    private Player(string folder, FakeTimeProvider time, int seed)
+    internal Player(string folder, FakeTimeProvider time, int seed)
     {
         Clock.Source = Time = time;
         Engine.Device.Current = Device = new TestDevice(folder);

@@ -5,6 +5,9 @@ public sealed partial class GS_Vellmoor : GameState
 {
     public const string PandaTemplate = "Panda01";
 
+    /// <summary>Logged once the first frame of a region has been drawn.</summary>
+    public const string ShownMessage = "The land is shown.";
+
     private RegionObject? region;
 
     /// <summary>Where the camera sits, seen from a panda that it follows.</summary>
@@ -49,6 +52,7 @@ public sealed partial class GS_Vellmoor : GameState
             OnFinishShowLogo();
 
         TitleUI.GetInstance()?.Node.Destroy();
+        After(Wait.EndOfFrame, static () => Log.Info(ShownMessage));
     }
 
     public override void Pause(bool pause) => Log.Info($"pause called.{pause}");

@@ -13,12 +13,8 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">None for a machine without a display.</param>
     public GameProcess(string dataFolder, VirtualDisplay? display)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tuskleaf.dll"), "--data-dir", dataFolder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_GB" },
-        };
+        var start = VirtualDisplay.Starting(display, "dotnet", Path.Combine(AppContext.BaseDirectory, "Tuskleaf.dll"), "--data-dir", dataFolder);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         Process = Process.Start(start)!;
         Process.OutputDataReceived += (_, line) =>
         {

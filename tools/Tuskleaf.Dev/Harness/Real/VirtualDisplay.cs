@@ -24,6 +24,12 @@ public sealed class VirtualDisplay : IDisposable
         return tool.ExitCode == 0 ? printed : throw new PlayException($"xdotool failed: {tool.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>How to start one of our programs on a display, or on none: in English, and with a sound card that plays to nobody.</summary>
+    public static ProcessStartInfo Starting(VirtualDisplay? display, string program, params string[] arguments) => new(program, arguments)
+    {
+        Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_GB" },
+    };
+
     public void Dispose()
     {
         GameProcess.Signal(server, "TERM");
