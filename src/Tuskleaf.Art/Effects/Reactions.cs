@@ -16,11 +16,11 @@ public static class Reactions
     {
         Burst = count,
         Spread = new Vector2(160, 60),
-        Heading = (5, 175),
-        Speed = (750, 1250),
+        Heading = (-15, 195),
+        Speed = (850, 1400),
         Drag = 3,
         Life = (1.3f, 1.9f),
-        Size = (64, 110),
+        Size = (90, 154),
     };
 
     private static Box Tap(Colour colour, params ReadOnlySpan<ParticleLook> looks)
@@ -33,43 +33,43 @@ public static class Reactions
     }
 
     private static Box Hearts() => Tap(Pink,
-        Handful("fx", "heart", 8) with { Colours = [Pink, White], Size = (32, 52), Gravity = -90 },
-        Handful("ui", "heart", 5) with { Gravity = -130, Flutter = 18, Growth = 1.25f });
+        Handful("fx", "heart", 8) with { Colours = [Pink, White], Size = (44, 72), Gravity = -90 },
+        Handful("ui", "heart", 7) with { Gravity = -130, Flutter = 18, Growth = 1.25f });
 
     private static Box Notes() => Tap(Lilac,
-        Handful("fx", "quaver", 5) with { Colours = [Gold, Water, Coral, Pink], Gravity = -80, Flutter = 40, Spin = 24 },
-        Handful("ui", "music", 2) with { Size = (96, 124), Gravity = -80, Flutter = 40, Spin = 24 });
+        Handful("fx", "quaver", 6) with { Colours = [Gold, Water, Coral, Pink], Gravity = -80, Flutter = 40, Spin = 24 },
+        Handful("ui", "music", 2) with { Size = (134, 174), Gravity = -80, Flutter = 40, Spin = 24 });
 
     private static Box Stars() => Tap(Gold,
-        Handful("fx", "sparkle", 12) with { Colours = [White, Gold.Lighter(0.5f)], Heading = (0, 360), Size = (40, 70), Growth = 0.3f },
+        Handful("fx", "sparkle", 12) with { Colours = [White, Gold.Lighter(0.5f)], Heading = (0, 360), Size = (56, 98), Growth = 0.3f },
         Handful("ui", "star", 7) with { Heading = (-30, 210), Speed = (1200, 1600), Drag = 4, Spin = 220, Growth = 0.6f });
 
     private static Box Petals() => Tap(Pink,
-        Handful("fx", "petal", 16) with { Colours = [Pink, Pink.Lighter(0.5f), White], Size = (36, 56), Gravity = 240, Flutter = 44, Spin = 200 },
-        Handful("fx", "blossom", 5) with { Gravity = 170, Flutter = 30, Spin = 110 });
+        Handful("fx", "petal", 16) with { Colours = [Pink, Pink.Lighter(0.5f), White], Size = (50, 78), Gravity = 240, Flutter = 44, Spin = 200 },
+        Handful("fx", "blossom", 7) with { Gravity = 170, Flutter = 30, Spin = 110 });
 
     private static Box Crumbs() => Tap(Wood,
-        Handful("fx", "crumb", 16) with { Colours = [Wood, Sand, Bark], Size = (20, 38), Speed = (500, 950), Drag = 1.2f, Gravity = 900, Spin = 400 },
-        Handful("fx", "biscuit", 4) with { Heading = (35, 145), Speed = (750, 1050), Drag = 0.8f, Gravity = 1100, Life = (1.1f, 1.4f), Spin = 260 });
+        Handful("fx", "crumb", 16) with { Colours = [Wood, Sand, Bark], Size = (28, 54), Speed = (500, 950), Drag = 1.2f, Gravity = 900, Spin = 400 },
+        Handful("fx", "biscuit", 6) with { Heading = (35, 145), Speed = (750, 1050), Drag = 0.8f, Gravity = 1100, Life = (1.1f, 1.4f), Spin = 260 });
 
     private static Box Leaves() => Tap(Orange,
         Handful("fx", "autumnLeaf", 9) with { Colours = [Orange, Coral, Gold, Cherry.Lighter(0.15f)], Gravity = 230, Flutter = 60, Spin = 190 });
 
     private static Box Bubbles() => Tap(Water,
-        Handful("fx", "bubble", 8) with { Size = (28, 52), Gravity = -170, Flutter = 24 },
-        Handful("fx", "soapBubble", 6) with { Size = (70, 140), Speed = (600, 1050), Gravity = -140, Flutter = 30, Growth = 1.3f });
+        Handful("fx", "bubble", 8) with { Size = (40, 72), Gravity = -170, Flutter = 24 },
+        Handful("fx", "soapBubble", 8) with { Size = (98, 196), Speed = (600, 1050), Gravity = -140, Flutter = 30, Growth = 1.3f });
 
     /// <summary>Three letters that drift off one after another, each larger than the last.</summary>
     private static Box Snores()
     {
-        var effect = Tap(Blue, Handful("fx", "star", 5) with { Colours = [Gold.Lighter(0.5f), White], Size = (26, 44), Spin = 60 });
+        var effect = Tap(Blue, Handful("fx", "star", 5) with { Colours = [Gold.Lighter(0.5f), White], Size = (36, 62), Spin = 60 });
         for (var i = 0; i < 3; i++)
         {
-            var (letter, start, reach) = (new Picture(Sprites.Get("fx", "snore")).Sized(70 + 32 * i, 70 + 32 * i), 0.12f * i, 1 + 0.6f * i);
+            var (letter, start) = (new Picture(Sprites.Get("fx", "snore")).Sized(100 + 40 * i, 100 + 40 * i).At(120 + 100 * i, 90 + 130 * i), 0.1f * i);
             effect.Add(letter.Moving(new Clip("drift", Seconds, t =>
             {
                 var drifted = Between(t, start, start + 0.7f);
-                letter.Offset += new Vector2(90, 60) + new Vector2(110, 150) * reach * Out(drifted);
+                letter.Offset += new Vector2(50, 90) * drifted;
                 letter.Scaled(Pop(Between(drifted, 0, 0.25f))).Tilted(14 * Wave(drifted)).Opacity = 1 - Between(drifted, 0.7f, 1);
             })));
         }
@@ -80,7 +80,7 @@ public static class Reactions
     private static Box Rainbow()
     {
         var bow = new Picture(Sprites.Get("fx", "rainbow")).Sized(900, 470);
-        var glints = Handful("fx", "sparkle", 14) with { Colours = [White, Gold.Lighter(0.5f)], Speed = (1200, 1800), Size = (44, 80), Growth = 0.4f };
+        var glints = Handful("fx", "sparkle", 14) with { Colours = [White, Gold.Lighter(0.5f)], Speed = (1200, 1800), Size = (62, 112), Growth = 0.4f };
         return new Box().Holding(
             bow.Moving(new Clip("rise", Seconds, t => bow.Scaled(Pop(Between(t, 0, 0.2f))).Opacity = 1 - Between(t, 0.75f, 1))).At(0, 240),
             new Particles(glints));
@@ -93,8 +93,8 @@ public static class Reactions
     private static Box Rocket(float x, float y, Colour colour, float start)
     {
         var spark = new Picture(Sprites.Get("ui", "star")).Sized(56, 56);
-        var flash = new Picture(Sprites.Get("fx", "firework")) { Tint = colour }.Sized(400, 400);
-        var embers = Handful("fx", "sparkle", 14) with { Colours = [colour, White], Heading = (0, 360), Speed = (400, 750), Life = (0.8f, 1.2f), Size = (30, 56), Gravity = 150 };
+        var flash = new Picture(Sprites.Get("fx", "firework")) { Tint = colour }.Sized(460, 460);
+        var embers = Handful("fx", "sparkle", 14) with { Colours = [colour, White], Heading = (0, 360), Speed = (500, 850), Size = (40, 70) };
         var burst = new Box().Holding(flash, new Particles(embers)).At(x, y);
         return new Box().Holding(spark, burst).Carrying(Animator.Playing(new Clip("fire", Seconds, t =>
         {

@@ -48,7 +48,7 @@ public sealed partial class Player
     public void TapPanda(int pandaId)
     {
         var panda = Land.pandas[pandaId];
-        WaitUntil(() => panda.isOn);
+        WaitUntil(() => panda.isOn && panda.Node.Scale == Vector3.One, what: "the panda to be in full view");
         if (CameraManager.Instance.IsCamMoveOn())
             CameraManager.Instance.LookAt(panda.GetPos());
         TapWorld(panda.GetPos());

@@ -16,8 +16,11 @@ internal static class CloseUpStops
             player.TapPanda(1);
         }
 
-        tour.Shoot(Screen, after: 0.5f);
+        tour.Shoot(Screen, after: 1);
         player.Tap("btnNext");
+
+        // Cut off from the simulation, it keeps its seat for the pictures.
+        IncomeManager.Instance.DisconnectRegion(player.Land.regionId);
 
         // Which reaction a tap draws is left to chance, so the panda is given one at a time.
         var reactions = VellmoorCSVContainer.GetInstance().effects;

@@ -1,12 +1,16 @@
 namespace Tuskleaf.Dev;
 
-/// <summary>The pandas' rooms, from a first purchase to every room full.</summary>
+/// <summary>The pandas' rooms, from a first purchase to a full room.</summary>
 internal static class RoomStops
 {
     private const PopupEnum Rooms = PopupEnum.RoomPopup;
 
-    /// <summary>For a room's four furnishings and then its four ornaments.</summary>
-    private static readonly Vector2[] Places = [new(320, -80), new(10, -80), new(-30, 200), new(590, 120), new(130, 130), new(150, 470), new(320, 480), new(650, 0)];
+    /// <summary>Two rooms as a player might arrange them, by the ids of their things.</summary>
+    private static readonly (int Id, float X, float Y)[] Arrangement =
+    [
+        (101, 0, 0), (104, 0, 0), (107, 320, -80), (108, 10, -70), (109, -40, 220), (110, 590, 130), (111, 130, 190), (112, 150, 470), (113, 330, 480),
+        (201, 0, 0), (206, 0, 0), (207, 320, -80), (208, 60, -70), (209, -40, 210), (210, 560, 130), (213, 200, 500), (214, 130, 220),
+    ];
 
     public static void Bare(Player player, Tour tour)
     {
@@ -34,24 +38,17 @@ internal static class RoomStops
     {
         player.StartLateGame();
         var db = PlayerStorage.DB<RoomDB>();
-        foreach (var room in RoomCSVContainer.GetInstance().roomObjs.Values.GroupBy(static row => row.pandaId))
+        foreach (var (id, x, y) in Arrangement)
         {
-            foreach (var row in room.Where(static row => !row.IsPlaceable).DistinctBy(static row => row.type))
-                db.Equip(row.id);
-            foreach (var (row, place) in room.Where(static row => row.IsPlaceable).Zip(Places))
-            {
-                db.Equip(row.id);
-                db.ChangeRoomPos(row.id, place.X, place.Y);
-            }
+            db.Equip(id);
+            db.ChangeRoomPos(id, x, y);
         }
 
         PlayerStorage.DB<PandaDB>().SetPandaName(2, new string('竹', PandaNamePopup.LongestName));
         var screen = player.Open<RoomPopup>(Rooms);
-        foreach (var (index, tab) in player.All<PandaCategorySlot>().ToList().Index())
-        {
-            player.Tap(tab);
-            player.Tap(screen.GetCategorySlot((index + 2) % 4));
-            tour.Shoot(Rooms, index == 0 ? null : $"{tab.key}");
-        }
+        player.Tap(screen.GetCategorySlot(2));
+        tour.Shoot(Rooms);
+        player.Tap(player.All<PandaCategorySlot>().ElementAt(1));
+        tour.Shoot(Rooms, "renamed");
     }
 }

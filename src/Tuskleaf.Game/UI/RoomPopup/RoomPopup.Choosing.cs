@@ -2,7 +2,7 @@ namespace Tuskleaf.Game;
 
 public sealed partial class RoomPopup
 {
-    private readonly Box selectMark = new Picture(Plates.Glow).Filling(-4);
+    private readonly Box selectMark = new Picture(Plates.Glow).Filling(-9);
     private readonly PayButtonObject btnBuy;
     private readonly Label txtName, txtHint;
     private readonly Effecter buyEffect;
