@@ -65,7 +65,8 @@ public static class Reactions
         var effect = Tap(Blue, Handful("fx", "star", 5) with { Colours = [Gold.Lighter(0.5f), White], Size = (36, 62), Spin = 60 });
         for (var i = 0; i < 3; i++)
         {
-            var (letter, start) = (new Picture(Sprites.Get("fx", "snore")).Sized(100 + 40 * i, 100 + 40 * i).At(120 + 100 * i, 90 + 130 * i), 0.1f * i);
+            var (size, start) = (100 + 40 * i, 0.1f * i);
+            var letter = new Picture(Sprites.Get("fx", "snore")).Sized(size, size).At(120 + 100 * i, 90 + 130 * i);
             effect.Add(letter.Moving(new Clip("drift", Seconds, t =>
             {
                 var drifted = Between(t, start, start + 0.7f);
@@ -80,7 +81,7 @@ public static class Reactions
     private static Box Rainbow()
     {
         var bow = new Picture(Sprites.Get("fx", "rainbow")).Sized(900, 470);
-        var glints = Handful("fx", "sparkle", 14) with { Colours = [White, Gold.Lighter(0.5f)], Speed = (1200, 1800), Size = (62, 112), Growth = 0.4f };
+        var glints = Handful("fx", "sparkle", 14) with { Colours = [White, Gold.Lighter(0.5f)], Speed = (1200, 1800), Growth = 0.4f };
         return new Box().Holding(
             bow.Moving(new Clip("rise", Seconds, t => bow.Scaled(Pop(Between(t, 0, 0.2f))).Opacity = 1 - Between(t, 0.75f, 1))).At(0, 240),
             new Particles(glints));

@@ -116,11 +116,13 @@ public sealed class RoomTests
 
     private static RoomSprite Thing(Player player) => Assert.Single(player.All<RoomSprite>());
 
-    private static void DragBy(Player player, Vector2 way) => player.Drag(Thing(player).Box.ScreenArea.Centre, Thing(player).Box.ScreenArea.Centre + way);
+    private static void DragBy(Player player, Vector2 way) =>
+        player.Drag(Thing(player).Box.ScreenArea.Centre, Thing(player).Box.ScreenArea.Centre + way);
 
     private static string? Shown(Player player, string image) => ((Picture)player.Find(image)).Sprite?.Name;
 
-    private static IEnumerable<Node> Worn(RoomPopup screen) => screen.Node.Tree().Where(static node => node.IsLive && node.Get<SkinObject>() is not null);
+    private static IEnumerable<Node> Worn(RoomPopup screen) =>
+        screen.Node.Tree().Where(static node => node.IsLive && node.Get<SkinObject>() is not null);
 
     private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 1);
 }

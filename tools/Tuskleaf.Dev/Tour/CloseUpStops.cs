@@ -10,28 +10,33 @@ internal static class CloseUpStops
         player.StartLateGame();
         player.TapPanda(1);
         tour.Shoot($"{Screen}-quiet");
-        for (var tap = 0; tap < 6; tap++)
+
+        // Cut off from the simulation, the pandas keep their seats for the pictures.
+        IncomeManager.Instance.DisconnectRegion(player.Land.regionId);
+        var reaction = VellmoorCSVContainer.GetInstance().effects.Values.First();
+        LeaveOnly(reaction);
+        for (var tap = 0; tap <= reaction.maxCount; tap++)
         {
-            player.Wait(0.2f);
+            player.Wait(0.3f);
             player.TapPanda(1);
         }
 
-        tour.Shoot(Screen, after: 1);
+        tour.Shoot(Screen, after: 0.5f);
         player.Tap("btnNext");
-
-        // Cut off from the simulation, it keeps its seat for the pictures.
-        IncomeManager.Instance.DisconnectRegion(player.Land.regionId);
-
-        // Which reaction a tap draws is left to chance, so the panda is given one at a time.
-        var reactions = VellmoorCSVContainer.GetInstance().effects;
-        var reaction = reactions.Values.First(static row => row.pandaId == PandaManageUI.pandaId);
         foreach (var (key, _) in Reactions.All)
         {
-            reactions.Clear();
-            reactions[reaction.id] = reaction with { effectName = key };
+            LeaveOnly(reaction with { pandaId = PandaManageUI.pandaId, effectName = key });
             player.Wait(Reactions.Seconds);
-            player.TapPanda(reaction.pandaId);
+            player.TapPanda(PandaManageUI.pandaId);
             tour.Shoot($"{Screen}-{key}", after: 0.8f);
         }
+    }
+
+    /// <summary>Which reaction a tap draws is otherwise left to chance.</summary>
+    private static void LeaveOnly(PandaEffectCSV reaction)
+    {
+        var reactions = VellmoorCSVContainer.GetInstance().effects;
+        reactions.Clear();
+        reactions[reaction.id] = reaction;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PandaManageUI
             Kit.Spotlight(Palette.Water, 170, 144, imgFace = Kit.Icon(150).At(0, 8)).Pinned(Anchor.Left, 28, 10),
             Kit.Chip(txtLevel = Kit.Text(size: Kit.Small), 124, 44).CentredOn(Anchor.BottomLeft, 113, 50),
             Kit.Text("w_goods_sell").Aligned(Anchor.Left).Sized(310, 70).Pinned(Anchor.TopLeft, 222, -32),
-            txtRewardRatio = Kit.Outlined(size: 52).Aligned(Anchor.Right).Sized(150, 70).Pinned(Anchor.TopRight, -40, -32),
+            txtRewardRatio = Kit.Text(size: 52).Aligned(Anchor.Right).Sized(150, 70).Pinned(Anchor.TopRight, -40, -32),
             Kit.Well(462, 68).Pinned(Anchor.BottomRight, -34, 46).Holding(
                 Kit.Icon("heart", 44).Pulsing().Pinned(Anchor.Left, 16),
                 Kit.Note("t_close_up_hint").Inset(68, 6, 12, 2)));

@@ -39,6 +39,7 @@ public sealed partial class RoomPopup
     /// <summary>Shows the room as it is saved, without whatever was only being tried.</summary>
     private void RefreshRoom()
     {
+        buyEffect.InActive();
         previewMgr.ChangePanda(pandaCategories.SelectedKey);
         previewMgr.HideAllSkins();
         foreach (var skinId in Adopted.GetSkins(pandaCategories.SelectedKey))
@@ -56,7 +57,8 @@ public sealed partial class RoomPopup
     private Picture SurfaceOf(RoomObjectCSV row) => row.type == RoomTypeCSV.Wall ? wallImage : floorImage;
 
     private Sprite? EquippedSurface(int type) => AssetManager.GetRoomSprite(
-        OwnRows.LastOrDefault(row => row.type == type && db.IsEquipped(row.id))?.spriteName ?? (type == RoomTypeCSV.Wall ? DefaultWall : DefaultFloor));
+        OwnRows.LastOrDefault(row => row.type == type && db.IsEquipped(row.id))?.spriteName
+        ?? (type == RoomTypeCSV.Wall ? DefaultWall : DefaultFloor));
 
     private void CreateRoomObject(RoomObjectCSV row)
     {

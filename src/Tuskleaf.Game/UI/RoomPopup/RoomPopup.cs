@@ -38,12 +38,6 @@ public sealed partial class RoomPopup : Popup
         RefreshRoom();
     }
 
-    public override void Close()
-    {
-        buyEffect.InActive();
-        base.Close();
-    }
-
     public Box GetCategorySlot(int index) => typeCategories[index].Box;
 
     public Box GetBuyButton() => btnBuy.Box;

@@ -25,7 +25,8 @@ public sealed class RoomSlot : Component
     public RoomObjectCSV csv { get; private set; } = new();
 
     /// <summary>The hollow that a slot stands in, seen where the shelf has room to spare.</summary>
-    public static Picture Socket() => Kit.Well(Width, Height).Holding(new Picture(Sprites.Get("fx", "leaf")) { Tint = Palette.Tan.Faded(0.5f) }.Sized(56, 56));
+    public static Picture Socket() =>
+        Kit.Well(Width, Height).Holding(new Picture(Sprites.Get("fx", "leaf")) { Tint = Palette.Tan.Faded(0.5f) }.Sized(56, 56));
 
     public void Init(RoomObjectCSV csv, Action<RoomSlot> handler)
     {
