@@ -36,6 +36,8 @@ public static partial class Templates
         AddScreen<RoomPopup>();
         AddScreen<RewardPreviewPopup>();
         AddScreen<EquipmentPopup>();
+        AddScreen<AttendancePopup>();
+        AddScreen<NewAttendancePopup>();
         AddScreen<EquipDetailPopup>();
         AddScreen<FurniturePopup>();
         AddScreen<FurniturePreviewPopup>();

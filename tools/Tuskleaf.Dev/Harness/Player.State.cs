@@ -33,4 +33,8 @@ public sealed partial class Player
         if (lacking != 0 && !(lacking > 0 ? storage.Gain(Asset.Item(item, lacking)) : storage.Use(Asset.Item(item, -lacking))))
             throw new PlayException($"The player cannot hold {count} of {item}.");
     }
+
+    /// <summary>Makes a day the last one claimed from a calendar, and that claim yesterday's.</summary>
+    public void Attend(SaveEnum calendar, int lastDay) => PlayerStorage.DB<SaveDB>().SetValue(
+        calendar, new List<string> { $"{lastDay}", TimeManager.ConvertDTLocalToStr_KR(Clock.LocalNow.AddDays(-1)) });
 }

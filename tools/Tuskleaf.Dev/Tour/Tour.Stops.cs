@@ -24,6 +24,7 @@ internal sealed partial class Tour
         CloseUpStops.Taps,
         RoomStops.Bare,
         RoomStops.Furnished,
+        CalendarStops.Calendars,
     ];
 
     public static IEnumerable<string> StopNames => Stops.Select(NameOf);

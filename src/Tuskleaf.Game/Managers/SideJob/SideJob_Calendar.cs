@@ -14,7 +14,10 @@ public abstract class SideJob_Calendar(PopupEnum calendar, Func<bool> isDue) : S
     private IEnumerable<Wait> OpenPopup()
     {
         yield return Wait.Until(static () => PopupManager.Instance.GetOpenPopupCount() == 0);
-        yield return Wait.For(ShowPopup<Popup>(calendar));
+
+        // The screen that was in the way may have been the calendar itself, left open by a pause.
+        if (isDue())
+            yield return Wait.For(ShowPopup<Popup>(calendar));
     }
 }
 

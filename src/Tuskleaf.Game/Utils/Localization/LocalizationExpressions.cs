@@ -102,6 +102,7 @@ public sealed class LocalizationExpressions
     public string f_equiped_now => Text();
     public string f_furniture_effect => Text();
     public string f_next_attendance_reward => Text();
+    public string f_calendar_day => Text();
     public string f_n_product_reward => Text();
     public string f_region_reward_description => Text();
     public string f_dance_round => Text();
