@@ -52,6 +52,7 @@ public static class Plates
     public static readonly Plate Badge = new(Cherry.Mixed(Coral, 0.4f), 99) { Rim = White, RimWidth = 5 };
     public static readonly Plate Glow = new(Colour.Clear, 40) { Rim = Gold.Mixed(Orange, 0.4f), RimWidth = 10 };
     public static readonly Plate Halo = new(Colour.Clear, 99) { Rim = Gold, RimWidth = 7 };
+    public static readonly Plate Bubble = new(White.Faded(0.55f), 99) { Rim = White, RimWidth = 5 };
     public static readonly Plate Tray = new(Cream, 40) { Rim = Ink, RimWidth = 4 };
     public static readonly Plate Frost = new(Stone.Lighter(0.5f).Faded(0.66f), 36);
     public static readonly Plate Board = new(Cream.Mixed(Biscuit, 0.35f));

@@ -38,6 +38,9 @@ public static partial class Templates
         AddScreen<EquipmentPopup>();
         AddScreen<AttendancePopup>();
         AddScreen<NewAttendancePopup>();
+        AddScreen<GachaPopup>();
+        AddScreen<GachaRatePopup>();
+        AddScreen<GachaRewardPopup>();
         AddScreen<EquipDetailPopup>();
         AddScreen<FurniturePopup>();
         AddScreen<FurniturePreviewPopup>();

@@ -10,6 +10,7 @@ internal sealed partial class Tour
         LandStops.Regions,
         DialogStops.Dialogs,
         MiniGameStops.Games,
+        GachaStops.Draws,
         HudStops.Early,
         HudStops.Full,
         HudStops.Effects,

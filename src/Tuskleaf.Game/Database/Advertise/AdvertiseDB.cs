@@ -55,6 +55,9 @@ public sealed partial class AdvertiseDB : IDatabase
 
     public string GetAdverTs(int adId) => ads.Find(adId)?.lastTs ?? "";
 
+    /// <summary>When the wait after an advert's last view is over, in Korean time.</summary>
+    public DateTime GetCoolDownEnd(int adId) => TimeManager.ConvertKRStrToDT_KR(GetAdverTs(adId)).AddSeconds(Rows[adId].coolTs);
+
     public override void OnMidnight()
     {
         foreach (var ad in ads)

@@ -13,6 +13,9 @@ public abstract class EquipmentDB<TData>(DBEnum section, SaveEnum dailyUpgrades)
 
     public int GetLevel(int id) => Pieces.Find(id)?.level ?? 0;
 
+    /// <summary>The cards that the next level costs; null while no card of the piece has been gained.</summary>
+    public int? GetNeedCardCount(int id) => Pieces.Find(id) is { } piece ? PriceOf(piece) : null;
+
     public override JsonObject SerializeJson(JsonObject document) => Pieces.WriteTo(document);
 
     public override void DeserializeJson(JsonObject document) => Pieces.ReadFrom(document);

@@ -27,7 +27,7 @@ public sealed class AdButtonObject(PriceFace face) : ButtonObject(face.Button, f
                 ShowHowToPay();
                 break;
             case AdverStatus.CoolTs:
-                coolTs = TimeManager.ConvertKRStrToDT_KR(adverts.GetAdverTs(adId)).AddSeconds(UserCSVContainer.GetInstance().ads[adId].coolTs);
+                coolTs = adverts.GetCoolDownEnd(adId);
                 break;
             case AdverStatus.DailyLimit:
                 coolTs = TimeManager.GetDateTime_KR().Date.AddDays(1);
