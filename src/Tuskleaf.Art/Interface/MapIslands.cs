@@ -8,10 +8,14 @@ public static class MapIslands
     /// <summary>In the order of the regions.</summary>
     public static IReadOnlyList<Sprite> All { get; } =
     [
-        Of("grove", static () => new Model(Wooded).Holding(Piece("treehouse", 4, -6, 0.92f), Piece("swing", -25, 7, 0.7f), Piece("koiPond", 23, 13, 0.7f))),
-        Of("cove", static () => new Model(Sandy).Holding(Piece("lighthouse", 13, -9, 1.2f), Piece("deckchair", -17, 6, 0.7f), Piece("sandcastle", 20, 14, 0.6f))),
-        Of("springs", static () => new Model(Snowy).Holding(Piece("igloo", -23, 6, 0.7f), Piece("hotSpring", 8, 11, 0.85f), Piece("snowman", 31, 5, 0.6f))),
-        Of("market", static () => new Model(Paved).Holding(Piece("ferrisWheel", 2, -12, 1.15f), Piece("lanternTree", -28, 3, 0.75f), Piece("carousel", 26, 9, 0.68f))),
+        Of("grove", static () => new Model(Wooded)
+            .Holding(Piece("treehouse", 4, -6, 0.92f), Piece("swing", -25, 7, 0.7f), Piece("koiPond", 23, 13, 0.7f))),
+        Of("cove", static () => new Model(Sandy)
+            .Holding(Piece("lighthouse", 13, -9, 1.2f), Piece("deckchair", -17, 6, 0.7f), Piece("sandcastle", 20, 14, 0.6f))),
+        Of("springs", static () => new Model(Snowy)
+            .Holding(Piece("igloo", -23, 6, 0.7f), Piece("hotSpring", 8, 11, 0.85f), Piece("snowman", 31, 5, 0.6f))),
+        Of("market", static () => new Model(Paved)
+            .Holding(Piece("ferrisWheel", 2, -12, 1.15f), Piece("lanternTree", -28, 3, 0.75f), Piece("carousel", 26, 9, 0.68f))),
     ];
 
     private static ModelSprite Of(string name, Func<Node> build) => new(name, build)
@@ -44,7 +48,8 @@ public static class MapIslands
     private static void Wooded(Clay clay)
     {
         Island(clay, Grass, Wood);
-        foreach (var (x, z, height) in (ReadOnlySpan<(double, double, double)>)[(-37, -4, 27), (-29, -11, 35), (-20, -15, 31), (26, -9, 33), (34, -4, 27), (39, 3, 20)])
+        (double, double, double)[] canes = [(-37, -4, 27), (-29, -11, 35), (-20, -15, 31), (26, -9, 33), (34, -4, 27), (39, 3, 20)];
+        foreach (var (x, z, height) in canes)
             clay.LeafyCane(Leaf, Pine.Mixed(Leaf, 0.4f), (x, 0, z), (x * 1.06, height, z), 1.2);
         for (var i = 0; i < 4; i++)
             clay.Patch(Sand, (2 - i * 1.6 + i % 2 * 2.5, 0.4, 8 + i * 5), 3, 2);

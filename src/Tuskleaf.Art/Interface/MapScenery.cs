@@ -5,7 +5,8 @@ public static class MapScenery
 {
     public const string Closed = "FXA_Map_closed", Opened = "FXA_Map_opened";
 
-    private static readonly (float X, float Y, float Width)[] Clouds = [(-130, 30, 150), (140, 0, 160), (-125, -95, 210), (125, -105, 190), (0, -80, 220)];
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(-130, 30, 150), (140, 0, 160), (-125, -95, 210), (125, -105, 190), (0, -80, 220)];
 
     /// <summary>The chart, with a junk sailing to and fro and a whale that bobs. Its route joins the islands' places.</summary>
     public static Box Sea()
@@ -19,9 +20,11 @@ public static class MapScenery
     /// <summary>Clouds that hide an island in the one clip, and glints that play over it in the other.</summary>
     public static Box Air()
     {
-        var clouds = Clouds.Select(static cloud => new Picture(Sprites.Get("fx", "cloud")) { Opacity = 0.94f }.Sized(cloud.Width, cloud.Width).At(cloud.X, cloud.Y)).ToArray();
+        var clouds = Clouds.Select(static cloud =>
+            new Picture(Sprites.Get("fx", "cloud")) { Opacity = 0.94f }.Sized(cloud.Width, cloud.Width).At(cloud.X, cloud.Y)).ToArray();
         var (bank, glints) = (new Box().Holding(clouds), Sparkles.Twinkles(380, 280));
-        return new Box().Holding(bank, glints).Carrying(new Animator(Clip.Loop(Closed, 7, Drift), new Clip(Opened, 1, _ => Overcast(false))) { Joints = clouds });
+        return new Box().Holding(bank, glints)
+            .Carrying(new Animator(Clip.Loop(Closed, 7, Drift), new Clip(Opened, 1, _ => Overcast(false))) { Joints = clouds });
 
         void Overcast(bool isOn) => (bank.IsOn, glints.IsOn) = (isOn, !isOn);
 

@@ -5,23 +5,24 @@ namespace Tuskleaf.Tests;
 
 public sealed class FurniturePreviewPopupTests
 {
-    private const int Hammock = 104, KoiPond = 105;
+    private const int Hammock = 104, KoiPond = 105, Treehouse = 110;
 
     [Fact]
     public void An_advert_pays_towards_the_price_once_between_two_purchases() => Play.Bare(static player =>
     {
         player.StartEarlyGame();
-        StopIncome();
         var preview = player.TapFurnitureBubble();
         Assert.Equal(("Hammock", "300"), (player.TextOf("txtName", preview), player.TextOf("adReward")));
         player.Tap("btnAd");
         player.CloseAdvert();
         Assert.True(player.Reads(expressions.m_fail_watch_ad));
 
+        // A dear furniture, whose subsidy dwarfs the income that goes on behind the advert.
+        preview.ShowFurniture(Treehouse);
         player.Hold(ItemEnum.Gold, 0);
         player.Tap("btnAd");
         player.WatchAdvert();
-        Assert.Equal(300, player.Count(ItemEnum.Gold));
+        Assert.InRange(player.Count(ItemEnum.Gold), 3900, 4400);
         player.Tap("btnClose");
         player.TapFurnitureBubble();
         Assert.False(player.Sees("btnAd"));

@@ -12,7 +12,8 @@ public sealed class AccViewer : Component
     private int accId, furnitureId;
 
     public AccViewer() => Kit.Panel(Kit.DialogWidth, 620).Holding(
-        Flow.Column(20, Kit.Well(220, 220).Holding(imgIcon), txtName.Sized(640, 56), slider = Kit.Bar(440, 44, txtCount), Flow.Row(20, btnUpgrade, btnEquip)),
+        Flow.Column(20,
+            Kit.Well(220, 220).Holding(imgIcon), txtName.Sized(640, 56), slider = Kit.Bar(440, 44, txtCount), Flow.Row(20, btnUpgrade, btnEquip)),
         btnX.CentredOn(Anchor.TopRight, -30, -18)).Off().Attach(this);
 
     private static FurnitureDB furndb => PlayerStorage.DB<FurnitureDB>();

@@ -9,9 +9,9 @@ public sealed partial class AccessoryPopup
     public AccessoryPopup() => Kit.Sheet(this, "w_accessory", Kit.SheetHeight,
     [
         (showcase = new FurnitureShowcase(400, PanelHeight)).Pinned(Anchor.TopLeft)
-            .Holding(Kit.Chip(txtFurnitureName = Kit.Text(size: 32), 364, 56).Pinned(Anchor.Bottom, y: 16)),
+            .Holding(Kit.Chip(txtFurnitureName = Kit.Text(size: 32), 364, 56).CentredOn(Anchor.Bottom, y: 16)),
         Flow.Column(10, [.. equipedAccSlots = [new(), new(), new()]]).Pinned(Anchor.TopRight),
-        new Box().Sized(Kit.SheetWidth, HintHeight).Pinned(Anchor.Top, y: -PanelHeight - 6).Holding(
+        new Box().Sized(Kit.SheetWidth, HintHeight).Pinned(Anchor.Top, y: -PanelHeight - 10).Holding(
             hint = Kit.Note("t_accessory_hint").Filling(),
             notBuiltHint = Kit.Amount(Kit.Icon("lock", 48), Kit.Text("t_accessory_not_built", Kit.Small), Kit.SheetWidth).Off()),
         new Box().Inset(top: PanelHeight + HintHeight + 6).Holding(

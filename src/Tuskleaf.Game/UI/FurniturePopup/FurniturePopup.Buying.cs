@@ -40,20 +40,21 @@ public sealed partial class FurniturePopup
         SideJobManager.Instance.InsertJob(0, new SideJob_FocusNewFurniture(furnitureId));
     }
 
-    private static void OfferToMove(GS_Vellmoor land, FurnitureCSV row) => PopupManager.Instance.OpenPopup<ConfirmPopup>(PopupEnum.ConfirmPopup, dialog =>
-    {
-        dialog.SetTitle(expressions.m_open_new_furniture);
-        dialog.SetRightButton(expressions.w_move, () =>
+    private static void OfferToMove(GS_Vellmoor land, FurnitureCSV row) =>
+        PopupManager.Instance.OpenPopup<ConfirmPopup>(PopupEnum.ConfirmPopup, dialog =>
         {
-            HoldQueueForReveal(row.id);
-            land.ChangeRegion(row.regionId, SideJobManager.Instance.ResumeJob);
+            dialog.SetTitle(expressions.m_open_new_furniture);
+            dialog.SetRightButton(expressions.w_move, () =>
+            {
+                HoldQueueForReveal(row.id);
+                land.ChangeRegion(row.regionId, SideJobManager.Instance.ResumeJob);
+            });
+            dialog.SetLeftButton(expressions.w_close, () =>
+            {
+                dialog.ClickXButton();
+                OpenFurnitureShopPopup(row.openShopProductId);
+            });
         });
-        dialog.SetLeftButton(expressions.w_close, () =>
-        {
-            dialog.ClickXButton();
-            OpenFurnitureShopPopup(row.openShopProductId);
-        });
-    });
 
     private void OnClickBuy(FurnitureSlot slot)
     {

@@ -23,7 +23,8 @@ public sealed partial class FurniturePreviewPopup
                     txtRewardTs = Kit.Note(size: Kit.Body).Hugging(260, 50)).At(0, 4)),
                 subsidy = new Picture(Plates.Tinted(Palette.Water)).Sized(Kit.DialogWidth, SubsidyHeight - 18).Holding(
                     Kit.Text("m_furniture_subsidy", Kit.Small).Sized(740, 80).Pinned(Anchor.Top, y: -10),
-                    (adReward = new ItemSlot(Kit.Amount(subsidyIcon, subsidyCount, 300), subsidyIcon, subsidyCount)).CentredOn(Anchor.Bottom, -190, 78),
+                    (adReward = new ItemSlot(Kit.Amount(subsidyIcon, subsidyCount, 300), subsidyIcon, subsidyCount))
+                        .CentredOn(Anchor.Bottom, -190, 78),
                     btnAd = Kit.AdButton().CentredOn(Anchor.Bottom, 160, 76)),
                 btnBuy = Kit.PayButton("w_install", 460, 140),
             ]).Pinned(Anchor.Top),

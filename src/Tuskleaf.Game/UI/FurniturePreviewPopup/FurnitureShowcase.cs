@@ -37,7 +37,7 @@ public sealed class FurnitureShowcase : Component
 
         // Framed by the room that it takes, since neither it nor the panda keeps still.
         var height = Math.Max(design.Size.Y, 30);
-        (view.Camera.Position, view.Camera.Size) = (Vector3.UnitY * height * 0.44f, height * 0.5f + 8);
+        (view.Camera.Position, view.Camera.Size) = (Vector3.UnitY * height * 0.44f, height * 0.5f + 9);
     }
 
     protected override void SwitchedOn() => ts = 0;
