@@ -89,7 +89,7 @@ public class ShopContentTests
     public void Timed_packages_are_opened_by_a_furniture_or_a_panda() => Play.Bare(static player =>
     {
         player.LoadTables();
-        var packages = Products.Where(row => row.shopType == ShopProductCSV.TimedPackageType).ToList();
+        var packages = Products.Where(row => row.shopType == ShopDB.TimedPackage).ToList();
         var opened = Land.furnitures.Values.Select(row => row.openShopProductId)
             .Concat(Land.pandas.Values.Select(row => row.openShopProductId));
 

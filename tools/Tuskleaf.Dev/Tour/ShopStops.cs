@@ -37,4 +37,52 @@ internal static class ShopStops
         player.Tap(shop.GetCategory(Charms)!);
         tour.Shoot(PopupEnum.ShopPopup, "empty");
     }
+
+    public static void Packages(Player player, Tour tour)
+    {
+        player.StartLateGame();
+        foreach (var screen in new[] { PopupEnum.ShopGoodsPackage, PopupEnum.ShopAdFreePackage })
+        {
+            player.Open(screen);
+            tour.Shoot(screen);
+            while (PlayerStorage.DB<AdvertiseDB>().IsAdvertiseAvailable(player.All<AdButtonObject>().Single().adId))
+            {
+                player.Tap("btnAd");
+                player.WatchAdvert();
+                player.Open(screen);
+            }
+
+            tour.Shoot(screen, "cooling");
+        }
+
+        player.Open(PopupEnum.FurnitureShopPopup);
+        foreach (var tab in player.All<CategorySlot>().ToList())
+        {
+            player.Tap(tab);
+            tour.Shoot(PopupEnum.FurnitureShopPopup, $"{tab.key}");
+        }
+
+        player.CloseScreens();
+        player.Time.Advance(TimeSpan.FromDays(1));
+        player.Tap("openFurnitureShopPopup");
+        tour.Shoot("FurnitureShopPopup-empty");
+    }
+
+    public static void Passes(Player player, Tour tour)
+    {
+        player.StartMidGame();
+        player.Open(PopupEnum.PassPopup);
+        tour.Shoot(PopupEnum.PassPopup);
+        player.Tap(player.All<PassSlot>().First());
+        tour.Shoot(PopupEnum.PassPopup, "claimed", after: 0.25f);
+        player.Tap(player.All<PassSlot>().Last(static slot => slot.csv!.order == 2));
+        tour.Shoot(PopupEnum.PassPopup, "locked");
+
+        foreach (var pass in PassCSVContainer.GetInstance().pass.Values)
+        {
+            player.Hold((ItemEnum)pass.ticketId, 1);
+            player.Tap(player.All<CategorySlot>().Single(tab => tab.key == pass.id));
+            tour.Shoot(PopupEnum.PassPopup, $"ticket{pass.id}");
+        }
+    }
 }

@@ -22,6 +22,8 @@ internal sealed partial class Tour
         PandaStops.Previews,
         EquipmentStops.Wardrobe,
         ShopStops.Shop,
+        ShopStops.Packages,
+        ShopStops.Passes,
         CloseUpStops.Taps,
         RoomStops.Bare,
         RoomStops.Furnished,

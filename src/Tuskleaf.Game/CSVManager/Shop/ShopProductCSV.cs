@@ -3,8 +3,6 @@ namespace Tuskleaf.Game;
 /// <summary>Something for sale. A limit of 0 is no limit, and a product of shop 0 is on no tab.</summary>
 public sealed record ShopProductCSV
 {
-    public const int TimedPackageType = 2;
-
     public int id { get; init; }
     public int shopId { get; init; }
     public int dailyLimit { get; init; }

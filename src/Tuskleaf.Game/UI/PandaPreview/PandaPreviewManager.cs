@@ -18,6 +18,14 @@ public sealed partial class PandaPreviewManager : Component
 
     private static PandaSupplyCSVContainer Supplies => PandaSupplyCSVContainer.GetInstance();
 
+    /// <summary>A set is shown by its first piece.</summary>
+    public static Asset PieceOf(Asset reward) => reward.Kind switch
+    {
+        AssetEnum.FlyingSet => new Asset(AssetEnum.Flying, Supplies.GetFlyingCSVWithGroup(reward.id)?.id ?? 0, 1),
+        AssetEnum.SkinSet => new Asset(AssetEnum.Skin, Supplies.GetSkinCSVWithGroup(reward.id)?.id ?? 0, 1),
+        _ => reward,
+    };
+
     public void Init() => pandaObj.Init(FirstPanda);
 
     /// <summary>Whatever is worn stays on.</summary>

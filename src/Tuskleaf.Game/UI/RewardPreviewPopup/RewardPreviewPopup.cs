@@ -38,14 +38,6 @@ public sealed partial class RewardPreviewPopup : Popup
         LoadReward();
     }
 
-    /// <summary>A set is shown by its first piece.</summary>
-    private static Asset PieceOf(Asset reward) => reward.Kind switch
-    {
-        AssetEnum.FlyingSet => new Asset(AssetEnum.Flying, PandaSupplyCSVContainer.GetInstance().GetFlyingCSVWithGroup(reward.id)?.id ?? 0, 1),
-        AssetEnum.SkinSet => new Asset(AssetEnum.Skin, PandaSupplyCSVContainer.GetInstance().GetSkinCSVWithGroup(reward.id)?.id ?? 0, 1),
-        _ => reward,
-    };
-
     private void OnClickOK()
     {
         index++;
@@ -64,7 +56,7 @@ public sealed partial class RewardPreviewPopup : Popup
         txtInfo.Text = msgs[index];
         (txtRewardName.Text, txtRewardDescription.Text) = AssetManager.GetAssetInfo(reward);
         imgReward.Sprite = AssetManager.GetAssetIcon(reward);
-        preview.Equip(PieceOf(reward));
+        preview.Equip(PandaPreviewManager.PieceOf(reward));
 
         // A rider keeps its pose, or it would sit in the air beside its ride.
         if (!preview.IsEquippedFlying())
