@@ -40,7 +40,10 @@ public static partial class AssetManager
             AssetEnum.SkinSet when Supplies.GetSkinCSVWithGroup(id) is { } row => (row.name, row.story),
             _ => ("", ""),
         };
-        return (LocalizationSystem.GetLocalizedText(name), LocalizationSystem.GetLocalizedText(text));
+        (name, text) = (LocalizationSystem.GetLocalizedText(name), LocalizationSystem.GetLocalizedText(text));
+
+        // An accessory's description has a gap for its strength, which is that of a new one here.
+        return (name, type == (int)AssetEnum.Accessory ? string.Format(text, AccessoryRow(id)?.GetValue(1)) : text);
     }
 
     private static AccessoryCSV? AccessoryRow(int id) => AccessoryCSVContainer.GetInstance().accs.GetValueOrDefault(id);
