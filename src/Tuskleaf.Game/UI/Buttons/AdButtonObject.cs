@@ -33,11 +33,16 @@ public sealed class AdButtonObject(PriceFace face) : ButtonObject(face.Button, f
                 coolTs = TimeManager.GetDateTime_KR().Date.AddDays(1);
                 break;
         }
+
+        if (coolTs is not null)
+            SetBackground(Plates.GreyButton);
     }
 
     /// <summary>Turns it into a plain button with this text.</summary>
     public void SetString(string text)
     {
+        if (coolTs is not null)
+            SetBackground(Plates.Button(Tone.Blue));
         (adId, coolTs) = (0, null);
         face.Show(null, text);
     }
