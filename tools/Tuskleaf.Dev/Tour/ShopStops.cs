@@ -55,6 +55,11 @@ internal static class ShopStops
             tour.Shoot(screen, "cooling");
         }
 
+        // No timed package has both a picture and clothes, so the last is given a picture to show that layout too.
+        var products = ShopCSVContainer.GetInstance().shopProducts;
+        var timed = products.Values.Where(static row => row.shopType == ShopDB.TimedPackage).ToList();
+        products[timed[^1].id] = timed[^1] with { imageName = timed[0].imageName };
+        timed.ForEach(static row => PlayerStorage.DB<ShopDB>().CreateShopProduct(row.id));
         player.Open(PopupEnum.FurnitureShopPopup);
         foreach (var tab in player.All<CategorySlot>().ToList())
         {
