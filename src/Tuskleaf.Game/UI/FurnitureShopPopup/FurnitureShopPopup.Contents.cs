@@ -16,7 +16,8 @@ public sealed partial class FurnitureShopPopup
 
     private static void LoadPandaPreview(PandaPreviewManager preview, ShopProductCSV product)
     {
-        preview.ChangePanda(product.id is >= FirstPandaPackage and <= LastPandaPackage ? FirstPanda + 1 + product.id - FirstPandaPackage : FirstPanda);
+        var isPandaPackage = product.id is >= FirstPandaPackage and <= LastPandaPackage;
+        preview.ChangePanda(isPandaPackage ? FirstPanda + 1 + product.id - FirstPandaPackage : FirstPanda);
         preview.HideAllFlyings();
         preview.HideAllSkins();
 
@@ -54,7 +55,8 @@ public sealed partial class FurnitureShopPopup
     private void LoadPreview(ShopProductCSV product)
     {
         var picture = typeAProductImage.Sprite = typeCProductImage.Sprite = AssetManager.GetShopProductImage(product.imageName);
-        var isWearable = product.GetRewards().Exists(static reward => PandaPreviewManager.PieceOf(reward).Kind is AssetEnum.Skin or AssetEnum.Flying);
+        var isWearable = product.GetRewards().Select(PandaPreviewManager.PieceOf)
+            .Any(static piece => piece.Kind is AssetEnum.Skin or AssetEnum.Flying);
         var shown = picture is null ? typeBPanel : isWearable ? typeCPanel : typeAPanel;
         typeAPanel.IsOn = typeBPanel.IsOn = typeCPanel.IsOn = false;
         shown.IsOn = true;

@@ -29,8 +29,8 @@ public sealed partial class PassPopup
         canvas.Add(guide = new ItemGuide());
     }
 
-    private static Picture Heading(string key, Colour colour, Picture icon) => new Picture(Plates.Backdrop(colour)).Sized(PassSlot.Width, HeadingsHeight)
-        .Holding(Kit.Text(key).Inset(left: 90, right: 90), icon.Pinned(Anchor.Left, 18, 4).Tilted(8));
+    private static Picture Heading(string key, Colour colour, Picture icon) => new Picture(Plates.Backdrop(colour))
+        .Sized(PassSlot.Width, HeadingsHeight).Holding(Kit.Text(key).Inset(left: 90, right: 90), icon.Pinned(Anchor.Left, 18, 4).Tilted(8));
 
     /// <summary>Until the ticket is held, the list makes room for a sign that says where to get it.</summary>
     private void ShowTicket(PassCSV pass)

@@ -32,5 +32,6 @@ public sealed partial class ShopAdFreePackage
             Good("treehouse", 20, -165, 2.4f),
             Good("rockingHorse", 120, -145, 2.8f)));
 
-    private static Box Good(string name, float x, float y, float seconds) => Kit.Icon(110, Sprites.Get("goodsIcon", name)).At(x, y).Bobbing(6, seconds);
+    private static Box Good(string name, float x, float y, float seconds) =>
+        Kit.Icon(110, Sprites.Get("goodsIcon", name)).At(x, y).Bobbing(6, seconds);
 }
