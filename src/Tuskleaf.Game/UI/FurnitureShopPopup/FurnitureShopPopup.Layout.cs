@@ -41,6 +41,7 @@ public sealed partial class FurnitureShopPopup
     private static ItemSlot SubRewardSlot()
     {
         var (icon, name) = (Kit.Icon(88), Kit.Text(size: 34));
-        return new ItemSlot(Kit.Card(524, 116).Holding(icon.Pinned(Anchor.Left, 20, 4), name.Aligned(Anchor.Left).Inset(126, 8, 16, 16)), icon, name);
+        var card = Kit.Card(524, 116).Holding(icon.Pinned(Anchor.Left, 20, 4), name.Aligned(Anchor.Left).Inset(126, 8, 16, 16));
+        return new ItemSlot(card, icon, name);
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class ShopPopup
         new Picture(Sprites.Get("ui", "awning")).Sized(Kit.SheetWidth + 24, 96).Pinned(Anchor.Top, y: 6),
         new Box().Inset(top: -40, bottom: 30).Clipping().Holding(Kit.Panda("bao", "wave", 310).Pinned(Anchor.BottomLeft, -36, -62)),
         new Picture(Plates.Counter).Sized(Kit.SheetWidth + 12, 44).Pinned(Anchor.Bottom),
-        Flow.Row(36, new Purse(ItemEnum.Cash, 200), new Purse(ItemEnum.Food, 190), new Purse(ItemEnum.Paint, 190)).Pinned(Anchor.BottomRight, -18, 46));
+        Flow.Row(36, new Purse(ItemEnum.Cash, 200), new Purse(ItemEnum.Food, 190), new Purse(ItemEnum.Paint, 190))
+            .Pinned(Anchor.BottomRight, -18, 46));
 
     /// <summary>What was bought jumps out of its cell in a burst of stars.</summary>
     private static Effecter PurchaseEffect(Picture bought)
