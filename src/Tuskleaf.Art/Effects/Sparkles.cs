@@ -31,6 +31,19 @@ public static class Sparkles
         Growth = 0.5f,
     });
 
+    /// <summary>Things that keep spouting up and tumbling down.</summary>
+    public static Particles Fountain(Sprite? thing) => new(new ParticleLook(thing)
+    {
+        PerSecond = 6,
+        IsUnderWay = true,
+        Heading = (55, 125),
+        Speed = (340, 460),
+        Gravity = 620,
+        Life = (1.1f, 1.4f),
+        Size = (48, 68),
+        Spin = 160,
+    });
+
     /// <summary>Glints that keep appearing over an area.</summary>
     public static Particles Twinkles(float width, float height) => new(new ParticleLook(Sprites.Get("fx", "sparkle"))
     {

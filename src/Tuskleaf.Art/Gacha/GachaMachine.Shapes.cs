@@ -71,8 +71,7 @@ public sealed partial class GachaMachine
         clay.Mirrored(() =>
         {
             clay.Ball(Leaf, (3.8, 24.6, 0), (4, 1.6, 0.9), (0, 0, 28));
-            clay.Ball(Charcoal, (13.6, 13.6, -1), (4.3, 4.3, 2.8));
-            clay.Ball(Charcoal.Lighter(0.3f), (14.3, 14.3, 1.1), (2.1, 2.1, 1));
+            clay.Ball(Charcoal, (13.8, 13, -1), (4.8, 4.4, 3.2), (0, 0, -45));
         });
 
         // Turned from the top down, the far side of the glass faces inwards and so stands behind the capsules.

@@ -41,6 +41,13 @@ public static partial class Templates
         AddScreen<GachaPopup>();
         AddScreen<GachaRatePopup>();
         AddScreen<GachaRewardPopup>();
+        AddScreen<AdvertisePopup>();
+        AddScreen<WeatherPopup>();
+        AddScreen<BalloonGiftPopup>();
+        AddScreen<LuckyPocketGiftPopup>();
+        AddScreen<LetterGiftPopup>();
+        AddScreen<OfflineRewardPopup>();
+        AddScreen<RegionRewardPopup>();
         AddScreen<EquipDetailPopup>();
         AddScreen<FurniturePopup>();
         AddScreen<FurniturePreviewPopup>();

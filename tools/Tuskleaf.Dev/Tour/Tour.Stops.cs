@@ -11,6 +11,8 @@ internal sealed partial class Tour
         DialogStops.Dialogs,
         MiniGameStops.Games,
         GachaStops.Draws,
+        GiftStops.Gifts,
+        GiftStops.Buffs,
         HudStops.Early,
         HudStops.Full,
         HudStops.Effects,

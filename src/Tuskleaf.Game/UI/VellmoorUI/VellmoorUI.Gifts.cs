@@ -15,9 +15,7 @@ public sealed partial class VellmoorUI
         if (!isOn)
             return;
 
-        var minutes = (long)Math.Min(OfflineRewardPopup.GetOfflineStackMinute(), Globals.OfflineRewardMaxMinute);
-        var gold = PlayerStorage.GetInstance().GetGoldRewardPerSec().count * Globals.OfflineRewardRatio * minutes;
-        offlineRewardBox.SetTitle(DataFormatConverter.GetUnitExpression(gold));
+        offlineRewardBox.SetTitle(DataFormatConverter.GetUnitExpression(OfflineRewardPopup.GetGatheredGold().count));
         InActivateLuckyPocket();
     }
 

@@ -109,6 +109,7 @@ public sealed class LocalizationExpressions
     public string f_unlock_msg => Text();
     public string f_region_reward_max => Text();
     public string f_letter_region => Text();
+    public string f_boost_minutes => Text();
 
     public string h_need_ts => Text();
 
