@@ -46,6 +46,11 @@ public static class Plates
     /// <summary>A frame round something that has been picked up.</summary>
     public static readonly Plate Outline = new(White.Faded(0.16f), 24) { Rim = Gold, RimWidth = 6 };
 
+    /// <summary>The white border of a photograph, and the tape that holds it up.</summary>
+    public static readonly Plate Print = new(White, 18) { Rim = Ink, RimWidth = 4, Edge = Biscuit, EdgeDepth = 8 };
+    public static readonly Plate Tape = new(Pink.Faded(0.88f), 6) { Rim = White.Faded(0.6f), RimWidth = 3 };
+    public static readonly Plate Flash = new(White);
+
     public static readonly Plate Ribbon = Raised(Leaf, 34);
     public static readonly Plate RibbonKnot = Raised(Grass.Lighter(0.2f), 14);
     public static readonly Plate Tooltip = new(Ink.Darker(0.15f), 36) { Rim = Cream, RimWidth = 5 };

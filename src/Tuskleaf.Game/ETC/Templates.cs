@@ -56,6 +56,8 @@ public static partial class Templates
         AddScreen<CamMiniGamePopup>();
         AddScreen<PoopMiniGamePopup>();
         AddScreen<MapPopup>();
+        AddScreen<AlbumPopup>();
+        AddScreen<CamcorderPopup>();
         AddScreen<PandaPopup>();
         AddScreen<NewPandaPopup>();
         AddScreen<PandaNamePopup>();

@@ -26,6 +26,7 @@ internal sealed partial class Tour
         ShopStops.Shop,
         ShopStops.Packages,
         ShopStops.Passes,
+        CameraStops.Cameras,
         CloseUpStops.Taps,
         RoomStops.Bare,
         RoomStops.Furnished,

@@ -47,6 +47,13 @@ public static partial class Kit
             title.Inset(left: 64, right: 64, bottom: Plates.ButtonEdge));
     }
 
+    /// <summary>The board at the foot of the screen, edged with a bamboo cane.</summary>
+    public static Picture Desk(float height)
+    {
+        var cane = Flow.Row(-6, [.. Enumerable.Range(0, 7).Select(static _ => new Picture(Plates.Cane).Sized(176, 30))]);
+        return new Picture(Plates.Board).Sized(Screen.Width, height).Pinned(Anchor.Bottom).Blocking().Holding(cane.CentredOn(Anchor.Top));
+    }
+
     private static Box Leaves(int side)
     {
         var leaves = Icon("bambooLeaves", 140);

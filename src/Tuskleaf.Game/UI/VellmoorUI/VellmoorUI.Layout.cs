@@ -41,7 +41,7 @@ public sealed partial class VellmoorUI
 
         UIHideObj = new Box().Filling().Holding(
             menuFolder.Carrying(new MenuAlarm_Menu(menuFolder)).Pinned(Anchor.Bottom, y: DeskHeight + 8),
-            Desk(),
+            Kit.Desk(DeskHeight),
             EmptyBasket().CentredOn(Anchor.BottomLeft, Margin + GoodsUI.Width / 2, CardY),
             quickPurchase.Pinned(Anchor.BottomRight, -Margin, CardY - GoodsUI.Height / 2),
             goodsUI = new GoodsUI(sky).CentredOn(Anchor.BottomLeft, Margin + GoodsUI.Width / 2, CardY),
@@ -61,13 +61,6 @@ public sealed partial class VellmoorUI
         btnHideUI = HideButton(UIHideObj).Pinned(Anchor.TopRight, -Margin - RoundSize - 8, -8);
         canvas.Holding(interactionMgr, UIHideObj, btnHideUI, logoEffect = new Effecter(Logo(), LogoSeconds)).Attach(this);
         alarms = [.. canvas.Tree().Select(static node => node.Get<MenuAlarm>()).OfType<MenuAlarm>()];
-    }
-
-    /// <summary>The board at the foot of the screen, edged with a bamboo cane.</summary>
-    private static Picture Desk()
-    {
-        var cane = Flow.Row(-6, [.. Enumerable.Range(0, 7).Select(static _ => new Picture(Plates.Cane).Sized(176, 30))]);
-        return new Picture(Plates.Board).Sized(Screen.Width, DeskHeight).Pinned(Anchor.Bottom).Blocking().Holding(cane.CentredOn(Anchor.Top));
     }
 
     /// <summary>Where the goods card will be, while there is nothing to sell.</summary>
