@@ -25,8 +25,8 @@ public sealed class DanceStage
             far.Move(x: -Wave(t, 4), y: 1.2f * Hop(t + 1 / 32f, 16));
         });
         Cast.Node.Position = Eye.Ground(0, 8);
-        View = Eye.View(new Model(Theatre).Holding([.. tiles, ball, near, far]).Carrying(Animator.Playing(show, left, right, ball, near, far)), Cast, left, right);
-        View.Add(Sparkles.Twinkles(760, 520).At(0, 560));
+        var theatre = new Model(Theatre).Holding([.. tiles, ball, near, far]).Carrying(Animator.Playing(show, left, right, ball, near, far));
+        View = Eye.View(theatre, Cast, left, right).Holding(Sparkles.Twinkles(760, 520).At(0, 560));
     }
 
     public ModelView View { get; }
@@ -62,15 +62,13 @@ public sealed class DanceStage
         clay.Mirrored(() =>
         {
             for (var fold = 0; fold < 4; fold++)
-            {
-                clay.Tube(Cherry.Lighter(fold % 2 * 0.12f), 3.2,
-                    [Eye.Air(54 - fold * 5.4, 96, -10), Eye.Air(54 - fold * 4, 66, -10), Eye.Air(54 - fold * 1.3, 40, -10), Eye.Air(54 - fold * 2, 5, -10)], 2);
-            }
-
+                clay.Tube(Cherry.Lighter(fold % 2 * 0.12f), 3.2, [Hem(fold * 5.4, 96), Hem(fold * 4, 66), Hem(fold * 1.3, 40), Hem(fold * 2, 5)], 2);
             clay.Ball(Gold, Eye.Air(52, 40, -9), (5.4, 1.4, 4));
             using (clay.At(Eye.Ground(44, 4), (0, -18, 0)))
                 Loudspeaker(clay);
         });
+
+        static Xyz Hem(double inwards, double y) => Eye.Air(54 - inwards, y, -10);
     }
 
     private static void Loudspeaker(Clay clay)
@@ -114,7 +112,7 @@ public sealed class DanceStage
     {
         clay.Drum(Night, (0, -4, 0), 3.2, 6, 2.2);
         using var lit = clay.Glowing();
-        clay.Grid(1, 1, (x, y) => ((Xyz)((2 * x - 1) * (y == 0 ? 18 : 2.6), y == 0 ? -72 : -4, 0), Vector3.UnitZ, colour.Lighter(0.4f).Faded(0.55f * y)));
+        clay.Sheet(1, 1, (u, v) => ((2 * u - 1) * (18 - 15.4 * v), 68 * v - 72, 0), (_, v) => colour.Lighter(0.4f).Faded(0.55f * v));
     })
     { Position = Eye.Air(side * 29, 80, -52) }.Turned(z: -side * 18);
 

@@ -16,6 +16,9 @@ public static class Dancers
     {
         var (lead, left, right) = (Pandas.Build("mochi"), Pandas.Build("pebble"), Pandas.Build("cocoa"));
         var troupe = new Troupe(lead, left, right);
+        troupe.Dress(lead, "tutu");
+        troupe.Dress(left, "starCape");
+        troupe.Dress(right, "bowTie");
         Clip[] clips =
         [
             troupe.Looping(Groove, Bar, Grooving),
@@ -26,7 +29,7 @@ public static class Dancers
             troupe.Cheering(Cheer),
             .. troupe.Tumbling(Fall),
         ];
-        return new Node().Holding(lead.Scaled(1.7f), left.Placed(-25, 0, -20).Scaled(1.1f), right.Placed(25, 0, -20).Scaled(1.1f))
+        return new Node().Holding(lead.Scaled(1.7f), left.Placed(-27, 0, -20).Scaled(1.1f), right.Placed(27, 0, -20).Scaled(1.1f))
             .Attach(new Animator(clips) { Opening = Groove });
     }
 
@@ -64,8 +67,10 @@ public static class Dancers
 
     private static PandaPose Point(float far, int side)
     {
-        var (pointing, onHip, kicking, standing) = (new Limb(10, 38 + 72 * far), new Limb(40, 10), new Limb(0, 4 + 50 * far), new Limb(0, 4));
-        var pose = side > 0 ? new PandaPose(Standing.Hips, onHip, pointing, kicking, standing) : new(Standing.Hips, pointing, onHip, standing, kicking);
+        var (pointing, onHip, kicking) = (new Limb(10, 38 + 72 * far), new Limb(40, 10), new Limb(0, 4 + 50 * far));
+        var pose = side > 0
+            ? Standing with { RightArm = pointing, LeftArm = onHip, LeftLeg = kicking }
+            : Standing with { LeftArm = pointing, RightArm = onHip, RightLeg = kicking };
         return (pose with { Head = (0, 20 * side * far, 8 * side * far), Eyes = Eyes.Smiling, Mouth = 0.9 })
             .Leaning(z: -15 * side * far).On(Spot.At(3 * side * far, 0, 0));
     }

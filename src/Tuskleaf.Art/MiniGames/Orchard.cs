@@ -61,7 +61,7 @@ public static class Orchard
         using var bright = clay.Glowing();
         foreach (var (x, y, size) in (ReadOnlySpan<(double, double, double)>)[(-20, 36, 5.5), (22, 50, 4.5), (42, 31, 3.5)])
         {
-            using var _ = clay.At(Eye.Air(x, y, -118.8), scale: (size, size, 0.1));
+            using var _ = clay.At(Eye.Air(x, y, -119.8), scale: (size, size, 0.05));
             using var smooth = clay.Fine(2.5);
             clay.Rod(White, (-1.7, 0, 0), (1.7, 0, 0), 0.55);
             clay.Ball(White, (-0.5, 0.5, 0), 1);
@@ -81,7 +81,7 @@ public static class Orchard
         Colour[] petals = [White, Pink, White, Lilac];
         for (var i = 0; i < 44; i++)
         {
-            var (x, y) = (i * 41 % 106 - 53, i < 14 ? -38 - i % 4 : -62 - i * 13 % 33);
+            var (x, y) = (i * 41 % 106 - 53, i < 14 ? -38 - i % 4 : i < 30 ? -60 - i * 3 % 4 : -92 - i % 4);
             clay.Tuft(Pine.Mixed(Leaf, 0.6f), Eye.Ground(x, y), 3.4);
             if (i % 3 != 0)
                 clay.Blossom(petals[i % petals.Length], Eye.Ground(x + 3, y - 1, 1.5), 1.7);
@@ -106,18 +106,20 @@ public static class Orchard
     private static void Trees(Clay clay)
     {
         var foot = Eye.Ground(50, -40);
+        var wood = Wood.Mixed(Bark, 0.35f);
         using var wind = clay.Swaying(0.7, 130);
+        using var sunlit = clay.Glowing(0.3);
         clay.Mirrored(() =>
         {
             clay.Shadow(foot, 16, 14);
-            clay.Tube(Bark, 6, [foot, At(52, -10), At(53, 25), At(49, 55), At(42, 78)], 4);
-            clay.Tube(Bark, 2.6, [At(52, 40), At(42, 54), At(30, 63), At(20, 76)], 1.5);
-            clay.Rod(Bark, At(50, -33), At(41, -40), 3.4, 1.4);
+            clay.Tube(wood, 6, [foot, At(52, -10), At(53, 25), At(49, 55), At(42, 78)], 4);
+            clay.Tube(wood, 2.6, [At(52, 40), At(42, 54), At(30, 63), At(27, 76)], 1.5);
+            clay.Rod(wood, At(50, -33), At(41, -40), 3.4, 1.4);
             Crown(clay, Leaf.Mixed(Pine, 0.6f), Eye.Air(17, 90, foot.Z - 20), 20, 0);
-            Crown(clay, Leaf.Mixed(Pine, 0.2f), Eye.Air(44, 78, foot.Z + 4), 21, 1.5);
-            Crown(clay, Leaf, Eye.Air(55, 50, foot.Z + 8), 11, 1.5);
+            Crown(clay, Leaf, Eye.Air(44, 78, foot.Z + 8), 21, 1.9);
+            Crown(clay, Leaf.Mixed(Grass, 0.4f), Eye.Air(55, 50, foot.Z + 22), 11, 1.7);
         });
-        Crown(clay, Leaf.Mixed(Pine, 0.1f), Eye.Air(-2, 92, foot.Z), 21, 1.5);
+        Crown(clay, Leaf.Mixed(Grass, 0.25f), Eye.Air(-2, 92, foot.Z), 21, 1.9);
 
         Xyz At(double x, double y) => Eye.Air(x, y, foot.Z);
     }

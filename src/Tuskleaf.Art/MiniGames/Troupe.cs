@@ -6,6 +6,7 @@ internal sealed class Troupe
     private static readonly Mesh Halo = new(static clay => clay.Around(4, _ => clay.LitStar(Gold, (0, 0, 6.5), 1.9)));
 
     private readonly (PandaRig Rig, Model Stars)[] members;
+    private readonly List<(PandaSkeleton Skin, PandaRig Wearer)> costumes = [];
 
     public Troupe(params PandaRig[] rigs)
     {
@@ -13,6 +14,8 @@ internal sealed class Troupe
         foreach (var rig in rigs)
             rig.Animator.Destroy();
     }
+
+    public void Dress(PandaRig wearer, string skin) => costumes.Add((wearer.Add(Skins.All.First(design => design.Key == skin).Build()), wearer));
 
     public Clip Cheering(string name) => Looping(name, 1.1f, PandaMoves.Own.First(static move => move.Name == "cheer").Pose);
 
@@ -45,7 +48,10 @@ internal sealed class Troupe
         foreach (var (rig, stars) in members)
         {
             rig.Take(pose);
-            (stars.Scale, stars.Rotation) = (new Vector3(starsTurned is null ? 0 : 1), Angles.ToRotation(Vector3.UnitY * (starsTurned ?? 0)));
+            stars.Scaled(starsTurned is null ? 0 : 1).Rotation = Angles.ToRotation(Vector3.UnitY * (starsTurned ?? 0));
         }
+
+        foreach (var (skin, wearer) in costumes)
+            skin.Copy(wearer.Skeleton);
     }
 }

@@ -22,7 +22,7 @@ internal static class MiniGameStops
         WinAndLose(dance, () =>
         {
             player.DanceWaves(2);
-            player.Dance(player.ReadSteps()[0] ^ CamMiniGamePopup.DirectionEnum.Right);
+            player.Misstep();
         });
 
         var apples = Begin(PopupEnum.PoopMiniGamePopup);
@@ -51,7 +51,7 @@ internal static class MiniGameStops
             player.Tap("btnRetry");
             player.Tap("btnStart");
             lose();
-            tour.Shoot(screen, "losing", after: 0.3f);
+            tour.Shoot(screen, "losing", after: 0.6f);
             tour.Shoot(screen, "lost", after: 1.8f);
         }
     }

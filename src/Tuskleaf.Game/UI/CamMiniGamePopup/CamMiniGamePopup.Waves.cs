@@ -36,8 +36,11 @@ public sealed partial class CamMiniGamePopup
 
     private void CreateRandomDirs()
     {
+        var directions = Enumerable.Range(0, RowLengths[wave - 1]).Select(static _ => Chance.Pick(Enum.GetValues<DirectionEnum>()));
+
+        // Emptied first, so that the whole row pops in afresh.
         directionImages.Clear();
-        directionImages.Fill(Enumerable.Range(0, RowLengths[wave - 1]), static (image, _) => image.Show(Chance.Pick(Enum.GetValues<DirectionEnum>())));
+        directionImages.Fill(directions, static (image, dir) => image.Show(dir));
         directionImages[0].SetNext();
     }
 

@@ -7,7 +7,7 @@ public sealed partial class CamMiniGamePopup : MiniGamePopup
 
     private readonly Animator dancingPanda;
     private readonly ButtonObject btnUp, btnRight, btnDown, btnLeft, btnQuit;
-    private readonly ItemSlot_Detail rewardPreview;
+    private readonly ItemSlot rewardPreview, bestPreview;
     private readonly CamMiniResultPanel result;
     private int cleared;
 
@@ -31,6 +31,7 @@ public sealed partial class CamMiniGamePopup : MiniGamePopup
         Connect(btnLeft, DirectionEnum.Left, SoundEnum.auditionMiniLeft);
         btnQuit.SetClickCallback(() => FinishGame(win: false));
         rewardPreview.Show(Asset.Item(ItemEnum.Cash, 0));
+        bestPreview.Show(GiveRewards(LIMIT_TS_LIST.Length).FirstOrDefault());
         base.Init();
     }
 
@@ -49,13 +50,15 @@ public sealed partial class CamMiniGamePopup : MiniGamePopup
         PayRound();
     }
 
-    protected override List<Asset> GetRewards()
+    protected override List<Asset> GetRewards() => GiveRewards(cleared);
+
+    protected override void ShowScore() => result.ShowWaves(cleared, LIMIT_TS_LIST.Length);
+
+    private static List<Asset> GiveRewards(int cleared)
     {
         var rows = MiniGameCSVContainer.GetInstance().camGames;
         return (rows.Find(row => row.winStageCount == cleared) ?? rows[^1]).GetRewards();
     }
-
-    protected override void ShowScore() => result.ShowWaves(cleared, LIMIT_TS_LIST.Length);
 
     private void Connect(ButtonObject button, DirectionEnum dir, SoundEnum note)
     {

@@ -2,7 +2,7 @@ namespace Tuskleaf.Game;
 
 public abstract partial class MiniGamePopup
 {
-    private const float PrizeHeight = 170, WinSeconds = 1.7f, LoseSeconds = 1.1f;
+    private const float PrizeHeight = 176, WinSeconds = 1.7f, LoseSeconds = 1.1f;
 
     private readonly Label txtTitle = Kit.Title();
     private readonly Flow lessons = Flow.Row(16), prizes = Flow.Row(16);
@@ -16,16 +16,15 @@ public abstract partial class MiniGamePopup
         var tickets = Kit.Text(size: Kit.Large);
         var start = Flow.Row(30, Kit.Text("w_start", 52).Hugging(250, 70), Kit.Amount(priceIcon = Kit.Icon(88), tickets, 220));
         txtTicketRemainTs = new Countdown(Kit.Text(), Countdown.Minutes);
+        var recharge = Flow.Row(10, Kit.Icon("clock", 44), Kit.Note("t_mini_next_ticket").Hugging(260, 44), txtTicketRemainTs.Sized(110, 48));
         var panel = Kit.Panel(1000, 860).Holding(
         [
             Kit.Ribbon(txtTitle, 650).CentredOn(Anchor.Top, y: 6),
             lessons.Pinned(Anchor.Top, y: -80),
             prizes.Pinned(Anchor.Top, y: -426),
-            (btnAd = Kit.AdButton("t_mini_refill", 320, 140)).Pinned(Anchor.BottomLeft, 44, 84),
-            (btnStart = new ButtonObject(Kit.Face(Tone.Gold, 572, 140, start), tickets)).Pinned(Anchor.BottomRight, -44, 84),
-            ticketRemainTsObj = new Picture(Plates.Pill).Sized(572, 76).Holding(
-                Flow.Row(12, Kit.Icon("clock", 48), Kit.Note("t_mini_next_ticket", 32).Hugging(330, 44), txtTicketRemainTs.Sized(110, 48)).At(0, 4))
-                .Pinned(Anchor.BottomRight, -44, 0).Off(),
+            (btnAd = Kit.AdButton("t_mini_refill", 320, 140)).Pinned(Anchor.BottomLeft, 40, 56),
+            (btnStart = new ButtonObject(Kit.Face(Tone.Gold, 580, 140, start), tickets)).Pinned(Anchor.BottomRight, -40, 56),
+            ticketRemainTsObj = new Picture(Plates.Pill).Sized(470, 68).Holding(recharge.At(0, 4)).Pinned(Anchor.BottomRight, -95, 180).Off(),
         ]);
         readyPanel.Add(panel.PoppingIn().Pinned(Anchor.Bottom, y: 40));
 
@@ -33,7 +32,7 @@ public abstract partial class MiniGamePopup
         [
             gamePanel,
             readyPanel,
-            winEffect = new Effecter(Shout("t_mini_win", Palette.Gold, Kit.Rays(900).FadingIn(), Sparkles.Confetti(1000).At(0, 200)), WinSeconds),
+            winEffect = new Effecter(Shout("t_mini_win", Palette.Gold, Sparkles.StarBurst(420), Sparkles.Confetti(1000).At(0, -80)), WinSeconds),
             loseEffect = new Effecter(Shout("t_mini_lose", Palette.Pink, Sparkles.StarBurst(260)), LoseSeconds),
             Kit.CloseButton(this).Pinned(Anchor.TopRight, -36, -36),
             resultPanel,
@@ -47,14 +46,26 @@ public abstract partial class MiniGamePopup
         new Picture(Plates.Tinted(colour)).Sized(268, 160).Pinned(Anchor.Top, y: -14).Holding(picture),
         Kit.Text(key, Kit.Small).Sized(272, 140).Pinned(Anchor.Bottom, y: 14));
 
-    /// <summary>A hollow in the ready panel's row of prizes.</summary>
-    protected static Picture Prize(float width, params ReadOnlySpan<IOnStage> contents) => Kit.Well(width, PrizeHeight).Holding(contents);
+    /// <summary>A prize after the deed that earns it.</summary>
+    protected static Picture Trade(float width, IOnStage deed, ItemSlot reward)
+    {
+        ((Picture)reward.Node).Sprite = Plates.Card;
+        return Kit.Well(width, PrizeHeight).Holding(Flow.Row(4, deed, Kit.Icon("arrowRight", 34), reward));
+    }
+
+    protected static Picture Several(Picture thing, int count)
+    {
+        var amount = Kit.Outlined();
+        amount.Text = $"×{count}";
+        return thing.Holding(amount.Sized(70, 46).Pinned(Anchor.BottomRight, 10, -10));
+    }
 
     /// <summary>A prize with its name and what it is for, but no amount: that depends on the round.</summary>
-    protected static ItemSlot_Detail NamedPrize(float width)
+    protected static ItemSlot_Detail NamedPrize(float width = 452)
     {
-        var (icon, name, description) = (Kit.Icon(116), Kit.Text().Aligned(Anchor.Left), Kit.Note().Aligned(Anchor.TopLeft));
-        var cell = Prize(width, icon.Pinned(Anchor.Left, 14).Bobbing(4), name.Inset(140, 12, 12, 112), description.Inset(140, 56, 12, 4));
+        var (icon, name, description) = (Kit.Icon(104), Kit.Text().Aligned(Anchor.Left), Kit.Note().Aligned(Anchor.TopLeft));
+        var cell = Kit.Well(width, PrizeHeight)
+            .Holding(icon.Pinned(Anchor.Left, 12).Bobbing(4), name.Inset(124, 10, 8, 122), description.Inset(124, 52, 8, 6));
         return new ItemSlot_Detail(cell, icon, null, name, description);
     }
 

@@ -47,6 +47,10 @@ public abstract partial class MiniGamePopup
         playerOwnTicketCount = Items.GetCount(ticketId);
         btnStart.SetTitle($"{playerOwnTicketCount}/{Globals.maxMiniGameTicketCount}");
         btnAd.Refresh(advertiseId);
+
+        // The button that is no use just now is grey, but still says why when it is tapped.
+        btnStart.SetBackground(playerOwnTicketCount > 0 ? Plates.Button(Tone.Gold) : Plates.GreyButton);
+        btnAd.SetBackground(playerOwnTicketCount > 0 ? Plates.GreyButton : Plates.Button(Tone.Blue));
     }
 
     private void OnClickStart()

@@ -19,7 +19,8 @@ public class MiniGameResultPanel : Component
             (btnOKTop = Kit.IconButton("close", 104, Tone.Coral)).CentredOn(Anchor.TopRight, -30, -18),
             Score.Pinned(Anchor.Top, y: -86),
             Kit.Spotlight(Kit.DialogWidth, 390, rewardSlots.At(0, -14)).Pinned(Anchor.Top, y: -300),
-            Flow.Row(30, btnRetry = Kit.TextButton("t_mini_retry", Tone.Gold, 375), btnOK = Kit.TextButton("w_ok", width: 375)).Pinned(Anchor.Bottom, y: 60),
+            btnRetry = Kit.TextButton("t_mini_retry", Tone.Gold, 375).Pinned(Anchor.BottomLeft, 40, 60),
+            btnOK = Kit.TextButton("w_ok", width: 375).Pinned(Anchor.BottomRight, -40, 60),
         ]);
         dialog = new Box().Filling().Holding(
         [
@@ -28,7 +29,7 @@ public class MiniGameResultPanel : Component
             new ModelView((0, 14, 0), 14, panda = Pandas.Build(pandaName)).Sized(520, 520).At(0, RibbonY + 220).Springing(0.1f),
             panel.PoppingIn().At(0, RibbonY - 450),
         ]);
-        celebration.Add(Sparkles.Confetti(1000).At(0, 300));
+        celebration.Add(Sparkles.Confetti(1000).At(0, 160));
         new Box().Filling().Blocking().Holding(dialog).Off().Attach(this);
     }
 
@@ -56,7 +57,7 @@ public class MiniGameResultPanel : Component
         {
             SoundManager.Instance.PlaySFX(SoundEnum.miniGameResult);
             dialog.IsOn = true;
-            panda.Animator.Play(win ? "cheer" : "wave");
+            panda.Placed(0, win ? 1 : 4.5f, 0).Animator.Play(win ? "cheer" : "wave");
         });
     }
 

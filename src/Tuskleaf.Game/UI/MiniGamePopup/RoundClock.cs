@@ -7,9 +7,10 @@ public sealed class RoundClock : IOnStage
     private readonly Slider bar = Kit.Bar(340, 44);
     private int? shown;
 
-    public RoundClock() => Node = new Picture(Plates.Pill).Sized(600, 112)
-        .Holding(Kit.Icon("clock", 124).CentredOn(Anchor.Left, 44, 4), txtRemainTs.Sized(100, 80).Pinned(Anchor.Left, 112, 4), bar.Pinned(Anchor.Right, -36, 4))
-        .Pinned(Anchor.Top, y: -34);
+    public RoundClock() => Node = new Picture(Plates.Pill).Sized(600, 112).Pinned(Anchor.Top, y: -34).Holding(
+        Kit.Icon("clock", 124).CentredOn(Anchor.Left, 44, 4),
+        txtRemainTs.Sized(100, 80).Pinned(Anchor.Left, 112, 4),
+        bar.Pinned(Anchor.Right, -36, 4));
 
     public Node Node { get; }
 

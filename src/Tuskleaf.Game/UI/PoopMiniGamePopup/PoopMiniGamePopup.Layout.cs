@@ -13,7 +13,8 @@ public sealed partial class PoopMiniGamePopup
         gamePanel.Holding(
         [
             new Box().Sized(Screen.Width, 200).At(0, GroundY - 100).Tagged(Tags.Floor).Carrying(new Trigger()),
-            playerRect = new Mover().Sized(180, 240).At(0, GroundY + 120).Tagged(Tags.Player).Carrying(new Trigger { Margin = new Vector2(32, 16) })
+            playerRect = new Mover().Sized(180, 240).At(0, GroundY + 120).Tagged(Tags.Player)
+                .Carrying(new Trigger { Margin = new Vector2(32, 16) })
                 .Holding(new ModelView((0, 13, 0), 17, playerAnim).Sized(370, 370).At(0, 18)),
             sky,
             dust,
@@ -26,17 +27,20 @@ public sealed partial class PoopMiniGamePopup
         ]);
         poops.Init(Template.Of(static () => new PoopObject()), sky);
 
+        // As many golden apples as really earn what their preview shows.
         var goldenForPreview = GoldenApplesPerBonus * Globals.miniGameApple_GoldRewardRatio;
-        Explain(Kit.Panda("bao", "cheer", 560).At(0, 210).Holding(Thing(Kind.Apple, 150).At(-290, 60).Bobbing(14), Thing(Kind.GoldenApple, 150).At(290, 130).Bobbing(-14)),
+        var juggler = Kit.Panda("bao", "cheer", 560).At(0, 210)
+            .Holding(Thing(Kind.Apple, 150).At(-270, 150).Bobbing(14), Thing(Kind.GoldenApple, 150).At(270, 190).Bobbing(-14));
+        Explain(juggler,
         [
             Lesson("t_apple_rule_move", Palette.Water, Flow.Row(20, Kit.Icon("arrowLeft", 104), Kit.Icon("arrowRight", 104))),
             Lesson("t_apple_rule_catch", Palette.Grass, Flow.Row(0, Thing(Kind.Apple, 120), Thing(Kind.GoldenApple, 120))),
             Lesson("t_apple_rule_dodge", Palette.Pink, Thing(Kind.Poop, 126), Drawing("miss", 70).At(64, -36)),
         ],
         [
-            Trade(Kit.Text("t_apple_every_round", Kit.Small).Sized(120, 130), mainRewardSlot = Kit.Slot(120)),
-            Trade(Several(Kind.Apple, ApplesPerBonus), rewardPreview_Normal = Kit.Slot(120)),
-            Trade(Several(Kind.GoldenApple, goldenForPreview), rewardPreview_Gold = Kit.Slot(120)),
+            Trade(296, Kit.Text("t_apple_every_round", Kit.Small).Sized(116, 130), mainRewardSlot = Kit.Slot(120)),
+            Trade(296, Several(Thing(Kind.Apple, 104), ApplesPerBonus), rewardPreview_Normal = Kit.Slot(120)),
+            Trade(296, Several(Thing(Kind.GoldenApple, 104), goldenForPreview), rewardPreview_Gold = Kit.Slot(120)),
         ]);
         resultPanel.Score.Add(Flow.Row(110, finalApples.Scaled(1.25f), finalGoldenApples.Scaled(1.25f)));
     }
@@ -44,13 +48,4 @@ public sealed partial class PoopMiniGamePopup
     private static ContinuousButtonObject MoveButton(string icon) => new(Kit.Face(Tone.Plain, 340, 260, Kit.Icon(icon, 170)));
 
     private static Picture Thing(Kind kind, float size) => Kit.Icon(size, SpriteOf(kind));
-
-    private static Picture Several(Kind kind, int count)
-    {
-        var amount = Kit.Outlined();
-        amount.Text = $"×{count}";
-        return Thing(kind, 104).Holding(amount.Sized(70, 46).Pinned(Anchor.BottomRight, 10, -10));
-    }
-
-    private static Picture Trade(IOnStage deed, ItemSlot reward) => Prize(296, Flow.Row(0, deed, Kit.Icon("arrowRight", 36), reward));
 }
