@@ -95,7 +95,6 @@ public sealed class MiniGameTests
             var before = player.Count(prize);
             var game = player.StartRound(screen);
             player.WinRound(game);
-            Assert.True(player.Sees("winEffect"));
             player.Tap(game.btnClose!);
             var paid = player.Count(prize);
             Assert.True(paid > before);

@@ -46,6 +46,9 @@ public sealed partial class Player
         {
             CatchApples(() => !game.isPlaying);
         }
+
+        if (!Sees("winEffect"))
+            throw new PlayException($"{game.GetPopupEnum()} was lost.");
     }
 
     /// <summary>The arrows or falling things of the game on top: quick enough to ask every frame.</summary>

@@ -29,27 +29,39 @@ public sealed partial class Player
             select Vector2.Distance(middle, figure.Offset + way * 400 * Math.Min(time, seconds))).Append(190).Min();
     }
 
-    /// <summary>Runs by the arrow keys to the lowest apple, as far as no low poop is in the way.</summary>
+    /// <summary>Runs by the arrow keys, along the best path that there is through the next three seconds.</summary>
     public void CatchApples(Func<bool> until)
     {
-        const float Clearance = 125;
+        const int Stride = 20, Middle = 24, Ticks = 80;
         var catcher = Find("playerRect");
         while (!until())
         {
-            var (x, wanted) = (catcher.Offset.X, Falling(poops: false).FirstOrDefault().X);
-            var (walls, threats) = (PoopsWithin(150), PoopsWithin(330));
-            var goal = Enumerable.Range(-22, 45).Select(static i => i * 20f)
-                .Where(spot => !walls.Exists(wall => wall > Math.Min(x, spot) - 90 && wall < Math.Max(x, spot) + 90))
-                .DefaultIfEmpty(x)
-                .MinBy(spot => MathF.Abs(spot - wanted) + 100 * threats.Sum(poop => Math.Max(0, Clearance - MathF.Abs(poop - spot))));
-            if (MathF.Abs(goal - x) > 20)
-                HoldKey(goal < x ? Key.Left : Key.Right);
+            // What each place is worth from a tick onwards, worked back from the last tick to the first.
+            var (falling, worth) = (InFlight<PoopObject>(), new float[2 * Middle + 1]);
+            for (var tick = Ticks; tick > 0; tick--)
+            {
+                worth = [.. worth.Index().Select(place => worth[BestBeside(worth, place.Index)])];
+                foreach (var thing in falling.Where(thing => MathF.Abs(thing.Box.Offset.Y - thing.speed * tick * 0.04f - catcher.Offset.Y) < 150))
+                {
+                    var (reach, value) = thing.type == PoopObject.Kind.Poop ? (130, -1000) : (90, 1);
+                    for (var place = 0; place < worth.Length; place++)
+                        worth[place] += value * Math.Max(0, reach - MathF.Abs((place - Middle) * Stride - thing.Box.Offset.X));
+                }
+            }
+
+            var here = (int)catcher.Offset.X / Stride + Middle;
+            if (BestBeside(worth, here) is var next && next != here)
+                HoldKey(next < here ? Key.Left : Key.Right);
             else
                 Frames();
         }
 
-        List<float> PoopsWithin(float height) =>
-            [.. Falling(poops: true).Where(poop => poop.Y < catcher.Offset.Y + height).Select(static poop => poop.X)];
+        static int BestBeside(float[] worth, int place)
+        {
+            var (left, right) = (Math.Max(0, place - 1), Math.Min(worth.Length - 1, place + 1));
+            var aside = worth[left] > worth[right] ? left : right;
+            return worth[aside] > worth[place] ? aside : place;
+        }
     }
 
     /// <summary>Keeps under the lowest poop, by the move buttons, until the round is over.</summary>
@@ -58,18 +70,12 @@ public sealed partial class Player
         var catcher = Find("playerRect");
         while (game.isPlaying)
         {
-            var away = Falling(poops: true).First().X - catcher.Offset.X;
+            var lowest = InFlight<PoopObject>().Where(static thing => thing.type == PoopObject.Kind.Poop).MinBy(static poop => poop.Box.Offset.Y)!;
+            var away = lowest.Box.Offset.X - catcher.Offset.X;
             if (MathF.Abs(away) > 50)
                 Hold(Find(away < 0 ? "btnLeft" : "btnRight"), 0);
             else
                 Frames(5);
         }
     }
-
-    /// <summary>Where the poops are, or the apples, the lowest first.</summary>
-    private IEnumerable<Vector2> Falling(bool poops) =>
-        from thing in InFlight<PoopObject>()
-        where thing.type == PoopObject.Kind.Poop == poops
-        orderby thing.Box.Offset.Y
-        select thing.Box.Offset;
 }

@@ -5,9 +5,11 @@ public abstract partial class MiniGamePopup
     private string saveBgmKey = "";
     private List<Asset> rewards = [];
     private bool isWon;
-    private bool isUnpaid;
 
     public bool isPlaying { get; private set; }
+
+    /// <summary>From the finish of a round until its rewards are given.</summary>
+    protected bool isUnpaid { get; private set; }
 
     /// <summary>Otherwise a lost round has its result at once.</summary>
     protected virtual bool WaitsForLoseEffect => false;

@@ -52,7 +52,8 @@ public sealed partial class PoopMiniGamePopup : MiniGamePopup
 
     private void OnTouchPlayer(PoopObject fallen)
     {
-        if (fallen.type != PoopObject.Kind.Poop)
+        // An apple caught during the win effect still counts.
+        if (fallen.type != PoopObject.Kind.Poop && (isPlaying || isUnpaid))
         {
             Eat(fallen);
         }
@@ -65,7 +66,6 @@ public sealed partial class PoopMiniGamePopup : MiniGamePopup
 
     private void OnTouchFloor(PoopObject fallen) => Burst(fallen, dust, fallen.type == PoopObject.Kind.Poop ? Palette.Wood : Palette.Cream);
 
-    /// <summary>Also once the round is over: until it has been paid, a late catch still counts.</summary>
     private void Eat(PoopObject apple)
     {
         var isGolden = apple.type == PoopObject.Kind.GoldenApple;
