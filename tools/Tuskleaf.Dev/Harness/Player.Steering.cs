@@ -43,9 +43,8 @@ public sealed partial class Player
                 worth = [.. worth.Index().Select(place => worth[BestBeside(worth, place.Index)])];
                 foreach (var thing in falling.Where(thing => MathF.Abs(thing.Box.Offset.Y - thing.speed * tick * 0.04f - catcher.Offset.Y) < 150))
                 {
-                    var (reach, value) = thing.type == PoopObject.Kind.Poop ? (130, -1000) : (90, 1);
                     for (var place = 0; place < worth.Length; place++)
-                        worth[place] += value * Math.Max(0, reach - MathF.Abs((place - Middle) * Stride - thing.Box.Offset.X));
+                        worth[place] += Worth(thing.type, MathF.Abs((place - Middle) * Stride - thing.Box.Offset.X));
                 }
             }
 
@@ -55,6 +54,9 @@ public sealed partial class Player
             else
                 Frames();
         }
+
+        static float Worth(PoopObject.Kind kind, float away) =>
+            kind == PoopObject.Kind.Poop ? -MathF.Pow(Math.Clamp(130 - away, 0, 45), 4) : Math.Max(0, 90 - away);
 
         static int BestBeside(float[] worth, int place)
         {
