@@ -8,8 +8,8 @@ public sealed class Painter
 {
     private const int MostTints = 512;
 
-    /// <summary>Pictures not yet turned into pixels wait for the next frame once a frame has taken this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(20);
+    /// <summary>Pictures not yet turned into pixels wait for the next frame, this long after the frame's first of them.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
         [0.35f, 0.42f, 0.08f, 0, 0.14f, 0.22f, 0.55f, 0.08f, 0, 0.13f, 0.22f, 0.42f, 0.2f, 0, 0.12f, 0, 0, 0, 1, 0]);
@@ -21,7 +21,8 @@ public sealed class Painter
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKCanvas? target;
     private Look look;
-    private long? startedAt;
+    private bool mayPostpone;
+    private long? firstAskedAt;
 
     /// <summary>Pixels to a unit of the screen.</summary>
     public float ScreenScale { get; private set; }
@@ -32,7 +33,8 @@ public sealed class Painter
     /// <summary>The camera, while boxes that stand in a world are being drawn.</summary>
     public Camera? Camera { get; internal set; }
 
-    public bool HasTimeToSpare => startedAt is not { } start || Stopwatch.GetElapsedTime(start) < Patience;
+    /// <summary>The first to ask in a frame is never refused, so pictures arrive however slowly the rest is drawn.</summary>
+    public bool HasTimeToSpare => !mayPostpone || Stopwatch.GetElapsedTime(firstAskedAt ??= Stopwatch.GetTimestamp()) < Patience;
 
     internal SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
@@ -87,7 +89,7 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, SKRect pixels, float screenScale, bool mayPostpone)
     {
-        (target, ScreenScale, startedAt) = (canvas, screenScale, mayPostpone ? Stopwatch.GetTimestamp() : null);
+        (target, ScreenScale, this.mayPostpone, firstAskedAt) = (canvas, screenScale, mayPostpone, null);
         canvas.Save();
         canvas.ClipRect(pixels);
     }
