@@ -56,7 +56,7 @@ public sealed partial class Player
         }
 
         static float Worth(PoopObject.Kind kind, float away) =>
-            kind == PoopObject.Kind.Poop ? -MathF.Pow(Math.Clamp(130 - away, 0, 45), 4) : Math.Max(0, 90 - away);
+            kind != PoopObject.Kind.Poop ? Math.Max(0, 90 - away) : away < 90 ? -1e7f : -10 * Math.Max(0, 140 - away);
 
         static int BestBeside(float[] worth, int place)
         {
