@@ -32,6 +32,10 @@ public sealed partial class PandaPreviewManager
             return;
         }
 
+        // Skins follow their wearer only at the end of a frame, and would be measured where it sat before.
+        foreach (var skin in skins.Shown)
+            skin.ConnectUnit(pandaObj);
+
         camera.Frame(view.World, view.Extent.X / view.Extent.Y);
         camera.Size *= RideMargin;
     }

@@ -10,6 +10,8 @@ internal sealed class PreviewProps<T>(ResourceEnum group, Node parent)
     /// <summary>What to do with the props that are on their way. One that was hidden meanwhile arrives unseen.</summary>
     private readonly Dictionary<string, Action<T>> wanted = [];
 
+    public IEnumerable<T> Shown => props.Values.OfType<T>().Where(static prop => prop.Node.IsOn);
+
     public void Show(string name, Action<T> show)
     {
         if (props.GetValueOrDefault(name) is { } prop)
