@@ -28,6 +28,8 @@ public static class Palette
     public static readonly Colour Mint = Colour.Hex(0xB5E6C3);
     public static readonly Colour Grass = Colour.Hex(0xA8D26C);
     public static readonly Colour Leaf = Colour.Hex(0x6DB857);
+    public static readonly Colour Olive = Colour.Hex(0x9CAB3B);
+    public static readonly Colour Moss = Colour.Hex(0x679528);
     public static readonly Colour Pine = Colour.Hex(0x3F8A56);
     public static readonly Colour Snow = Colour.Hex(0xF3F8FD);
     public static readonly Colour Stone = Colour.Hex(0xBDB6AE);

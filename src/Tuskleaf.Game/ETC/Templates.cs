@@ -49,6 +49,8 @@ public static partial class Templates
         AddScreen<OfflineRewardPopup>();
         AddScreen<RegionRewardPopup>();
         AddScreen<EquipDetailPopup>();
+        AddScreen<VisitorPopup>();
+        AddScreen<CollectionPopup>();
         AddScreen<FurniturePopup>();
         AddScreen<FurniturePreviewPopup>();
         AddScreen<AccessoryPopup>();

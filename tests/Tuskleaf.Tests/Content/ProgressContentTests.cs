@@ -47,6 +47,7 @@ public class ProgressContentTests
     [Fact]
     public void Visitors_always_have_something_to_ask() => Play.Bare(static player =>
     {
+        const int CellsInARow = 2;
         player.LoadTables();
         Assert.Equal([1, 2, 3, 4], Visitors.slots.Keys);
         Every(Visitors.slots, row => row is { questDurationHour: > 0 and < 24, skipCoolTs: > 0 and < 24 * 3600 });
@@ -60,6 +61,7 @@ public class ProgressContentTests
         Every(Visitors.quests, row => Visitors.visitors.ContainsKey(row.visitorId) && Visitors.levels.ContainsKey(row.level));
         Every(Visitors.quests, row => row.GetNeeds().TrueForAll(need => need is { Kind: AssetEnum.Item, count: > 0 }));
         Every(Visitors.quests, row => AllExist(row.needAssetTypes, row.needAssetIds));
+        Every(Visitors.quests, row => row is { needAssetIds.Length: <= CellsInARow, rewardIds.Length: <= CellsInARow });
         Every(Visitors.quests, row => row.needAssetIds.Length > 0 && row.needAssetIds.Distinct().SequenceEqual(row.needAssetIds));
     });
 

@@ -23,6 +23,8 @@ internal sealed partial class Tour
         PandaStops.Adoption,
         PandaStops.Previews,
         EquipmentStops.Wardrobe,
+        VisitorStops.Requests,
+        CollectionStops.Sets,
         ShopStops.Shop,
         ShopStops.Packages,
         ShopStops.Passes,

@@ -21,5 +21,14 @@ public sealed record VisitorQuestCSV
 
     public List<Asset> GetNeeds() => Asset.ListOf(needAssetTypes, needAssetIds, needAssetCounts);
 
-    public List<Asset> GetRewards() => Asset.AddResources([], Asset.ListOf(rewardTypes, rewardIds, rewardCounts));
+    public List<Asset> GetRewards() => Asset.AddResources([], GetListedRewards());
+
+    /// <summary>Unmerged. A reward that lacks its id or its count is reported and left out.</summary>
+    public List<Asset> GetListedRewards()
+    {
+        var whole = Math.Min(rewardIds.Length, rewardCounts.Length);
+        for (var i = whole; i < rewardTypes.Length; i++)
+            Log.Error("CSV 오류. 관람객 보상 개수가 일치하지 않습니다.");
+        return Asset.ListOf([.. rewardTypes.Take(whole)], rewardIds, rewardCounts);
+    }
 }

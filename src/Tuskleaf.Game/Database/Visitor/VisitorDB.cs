@@ -33,7 +33,7 @@ public sealed class VisitorDB : IDatabase
 
         foreach (var need in NeedsOf(quest))
             Storage.Use(need);
-        Storage.Gain(Asset.ListOf(quest.rewardTypes, quest.rewardIds, quest.rewardCounts));
+        Storage.Gain(quest.GetListedRewards());
         DB<SaveDB>().IncrValue(SaveEnum.dailyVisitorCount);
         visitors.Ensure(quest.visitorId).IncrEXP(quest.gainVisitorEXP);
         slot.PassQuest(TimeManager.StoredNow());

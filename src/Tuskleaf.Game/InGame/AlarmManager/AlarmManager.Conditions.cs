@@ -8,6 +8,8 @@ public sealed partial class AlarmManager
 
     private static MissionCSVContainer Missions => MissionCSVContainer.GetInstance();
 
+    public static bool IsComplete(CollectionCSV row) => row.assetTypes.Zip(row.assetIds, Storage.Exist).All(static isOwned => isOwned);
+
     public bool ExistFreeShopProduct(int shopId) => ShopCSVContainer.GetInstance().shopProducts.Values.Any(row =>
         Admits(shopId, row.shopId)
         && row.GetPrice() is { Kind: AssetEnum.Item, id: 0 } or { Kind: AssetEnum.Advertise }
@@ -54,15 +56,4 @@ public sealed partial class AlarmManager
     private static bool Admits(int narrowing, int value) => narrowing == 0 || narrowing == value;
 
     private static bool CanPay(Asset price) => Storage.GetCount(price.type, price.id) >= price.count;
-
-    private static bool IsComplete(CollectionCSV row)
-    {
-        for (var i = 0; i < row.assetTypes.Length; i++)
-        {
-            if (!Storage.Exist(row.assetTypes[i], row.assetIds[i]))
-                return false;
-        }
-
-        return true;
-    }
 }

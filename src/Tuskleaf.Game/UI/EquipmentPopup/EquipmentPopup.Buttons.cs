@@ -4,6 +4,7 @@ namespace Tuskleaf.Game;
 public sealed partial class EquipmentPopup
 {
     private readonly Box focusObj;
+    private readonly Picture downIcon;
     private readonly ButtonObject btnUp, btnDown;
 
     /// <summary>Covers the selected cell, and is on exactly while there is one.</summary>
@@ -28,6 +29,7 @@ public sealed partial class EquipmentPopup
     {
         btnDown.Offer(title, handler);
         btnDown.SetBackground(Plates.Button(tone));
+        downIcon.Sprite = Sprites.Get("ui", tone == Tone.Plain ? "info" : "card");
     }
 
     public void SetUpButton(string title, Tone tone, Action handler)
@@ -36,6 +38,7 @@ public sealed partial class EquipmentPopup
         btnUp.SetBackground(Plates.Button(tone));
         btnUp.SetEnable(pandaDB.Exist(PandaId));
         btnDown.Sized(EquipmentSlot.FootWidth, ButtonHeight);
+        downIcon.IsOn = false;
     }
 
     /// <summary>The lower button takes its room as well, so that one spot first makes a piece and then puts it on.</summary>
@@ -43,5 +46,6 @@ public sealed partial class EquipmentPopup
     {
         btnUp.Off();
         btnDown.Sized(EquipmentSlot.FootWidth, EquipmentSlot.FootHeight);
+        downIcon.IsOn = true;
     }
 }

@@ -10,6 +10,10 @@ public sealed partial class EquipmentPopup
 
     public EquipmentPopup()
     {
+        var caption = Kit.Text(size: 40).Sized(EquipmentSlot.FootWidth - 32, 60);
+        btnDown = new ButtonObject(Kit.Face(Tone.Gold, EquipmentSlot.FootWidth, ButtonHeight, Flow.Column(0, downIcon = Kit.Icon(84), caption)), caption);
+        btnDown.SetDelay(UpgradeDelay);
+        btnUp = Kit.TextButton(width: EquipmentSlot.FootWidth, height: ButtonHeight);
         Kit.Sheet(this, "t_menu_equipment", Kit.SheetHeight,
         [
             (pandaCategories = new TabRow<PandaCategorySlot>(static () => new(), _ => OnChangePanda())).Pinned(Anchor.Top),
@@ -19,11 +23,7 @@ public sealed partial class EquipmentPopup
                 Kit.Scroll(slots = new RowList<EquipmentSlot>(Flow.Grid(Columns, 16), static () => new EquipmentSlot()))),
             focusObj = Kit.ClaimGlow(),
             interactionObj = new Box().Filling().Off().Holding(
-                Flow.Column(
-                    EquipmentSlot.FootHeight - 2 * ButtonHeight,
-                    btnUp = Kit.TextButton(width: EquipmentSlot.FootWidth, height: ButtonHeight),
-                    btnDown = Kit.TextButton()).Pinned(Anchor.Bottom, y: EquipmentSlot.FootY)),
+                Flow.Column(EquipmentSlot.FootHeight - 2 * ButtonHeight, btnUp, btnDown).Pinned(Anchor.Bottom, y: EquipmentSlot.FootY)),
         ]);
-        btnDown.SetDelay(UpgradeDelay);
     }
 }
