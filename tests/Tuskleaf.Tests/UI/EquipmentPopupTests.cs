@@ -38,7 +38,7 @@ public class EquipmentPopupTests
     [Fact]
     public void A_second_ride_takes_the_mark_over_and_can_be_taken_off() => Play.MidGame(static player =>
     {
-        GetInstance().Gain(new Asset(AssetEnum.Flying, PaperPlane, 3));
+        PlayerStorage.GetInstance().Gain(new Asset(AssetEnum.Flying, PaperPlane, 3));
         var screen = player.Open<EquipmentPopup>(PopupEnum.EquipmentPopup);
         player.Tap(screen.FindSlot(LeafCap)!);
         player.Tap(screen.GetCategorySlot(FlyingTab));
@@ -59,7 +59,7 @@ public class EquipmentPopupTests
     public void Badges_follow_the_cards_but_never_show_for_a_panda_that_is_not_adopted() => Play.Bare(static player =>
     {
         player.StartScreens();
-        GetInstance().Gain([new(AssetEnum.Panda, Bao, 1), new(AssetEnum.Skin, StrawHat, 4), new(AssetEnum.Skin, WizardHat, 9)]);
+        PlayerStorage.GetInstance().Gain([new(AssetEnum.Panda, Bao, 1), new(AssetEnum.Skin, StrawHat, 4), new(AssetEnum.Skin, WizardHat, 9)]);
         DB<SkinDB>().Upgrade(StrawHat);
         var screen = player.Open<EquipmentPopup>(PopupEnum.EquipmentPopup);
         Assert.Equal([screen.pandaCategories[0], screen.GetCategorySlot(0)], Badged(player));
