@@ -59,7 +59,10 @@ public class EquipmentPopupTests
     public void Badges_follow_the_cards_but_never_show_for_a_panda_that_is_not_adopted() => Play.Bare(static player =>
     {
         player.StartScreens();
-        PlayerStorage.GetInstance().Gain([new(AssetEnum.Panda, Bao, 1), new(AssetEnum.Skin, StrawHat, 4), new(AssetEnum.Skin, WizardHat, 9)]);
+        PlayerStorage.GetInstance().Gain([new(AssetEnum.Panda, Bao, 1), new(AssetEnum.Skin, StrawHat, 2), new(AssetEnum.Skin, WizardHat, 9)]);
+
+        // These two spend the cards that every player starts with.
+        DB<FlyingDB>().Upgrade(LotusLeaf);
         DB<SkinDB>().Upgrade(StrawHat);
         var screen = player.Open<EquipmentPopup>(PopupEnum.EquipmentPopup);
         Assert.Equal([screen.pandaCategories[0], screen.GetCategorySlot(0)], Badged(player));

@@ -5,8 +5,8 @@ public sealed class CollectionResource : Component
 {
     private const float Size = 160, LeastSeconds = 0.3f, HeldSeconds = 0.5f;
 
-    private readonly Picture background = new(new Plate(Palette.White, 32)), mount = new(new Plate(Palette.Cream, 25)), icon = Kit.Icon(132);
-    private readonly Picture markObj = Kit.Icon("check", 56).Pinned(Anchor.BottomRight, 2, -2);
+    private readonly Picture background = new(new Plate(Palette.White, 32)), mount = new(new Plate(Palette.Cream, 25));
+    private readonly Picture icon = Kit.Icon(132), markObj = Kit.Icon("check", 56).Pinned(Anchor.BottomRight, 2, -2);
     private Action<Asset>? detailHandler;
     private double pressTs;
     private bool clickNow, wasHeld;
@@ -31,7 +31,8 @@ public sealed class CollectionResource : Component
     public void SetIcon(Sprite? sprite) => icon.Sprite = sprite;
 
     /// <summary>A piece that is still missing is only a faint print on its page.</summary>
-    public void SetMark(bool isOn) => (markObj.IsOn, mount.Opacity, icon.Tint) = isOn ? (true, 1, Palette.White) : (false, 0.62f, Palette.Mint.Faded(0.45f));
+    public void SetMark(bool isOn) =>
+        (markObj.IsOn, mount.Opacity, icon.Tint) = isOn ? (true, 1, Palette.White) : (false, 0.62f, Palette.Mint.Faded(0.45f));
 
     public void SetBackgroundColor(Colour colour) => background.Tint = colour;
 

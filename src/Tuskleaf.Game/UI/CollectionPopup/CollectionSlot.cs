@@ -23,7 +23,8 @@ public sealed partial class CollectionSlot : Component
         txtName.Text = GetLocalizedText(csv.title);
         (imgReward.Sprite, txtReward.Text) = (AssetManager.GetAssetIcon(csv.GetReward()), DataFormatConverter.GetUnitExpression(csv.rewardCount));
 
-        var (storage, pieces) = (PlayerStorage.GetInstance(), csv.assetTypes.Zip(csv.assetIds, static (type, id) => new Asset(type, id, 0)).ToList());
+        var storage = PlayerStorage.GetInstance();
+        var pieces = csv.assetTypes.Zip(csv.assetIds, static (type, id) => new Asset(type, id, 0)).ToList();
         slots.Fill(pieces.Index(), (icon, piece) =>
         {
             icon.Init(piece.Item, OnClickDetail);

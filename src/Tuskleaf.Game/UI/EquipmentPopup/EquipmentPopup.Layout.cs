@@ -11,7 +11,8 @@ public sealed partial class EquipmentPopup
     public EquipmentPopup()
     {
         var caption = Kit.Text(size: 40).Sized(EquipmentSlot.FootWidth - 32, 60);
-        btnDown = new ButtonObject(Kit.Face(Tone.Gold, EquipmentSlot.FootWidth, ButtonHeight, Flow.Column(0, downIcon = Kit.Icon(84), caption)), caption);
+        var face = Kit.Face(Tone.Gold, EquipmentSlot.FootWidth, ButtonHeight, Flow.Column(0, downIcon = Kit.Icon(84), caption));
+        btnDown = new ButtonObject(face, caption);
         btnDown.SetDelay(UpgradeDelay);
         btnUp = Kit.TextButton(width: EquipmentSlot.FootWidth, height: ButtonHeight);
         Kit.Sheet(this, "t_menu_equipment", Kit.SheetHeight,

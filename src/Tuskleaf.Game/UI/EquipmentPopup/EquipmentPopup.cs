@@ -31,7 +31,9 @@ public sealed partial class EquipmentPopup : Popup
 
     public override void Init()
     {
-        panels.AddRange(new Equipment_SkinPanel(this, SkinCSV.HatType), new Equipment_SkinPanel(this, SkinCSV.ClothesType), new Equipment_FlyingPanel(this));
+        panels.Add(new Equipment_SkinPanel(this, SkinCSV.HatType));
+        panels.Add(new Equipment_SkinPanel(this, SkinCSV.ClothesType));
+        panels.Add(new Equipment_FlyingPanel(this));
         room.Init();
         base.Init();
     }

@@ -25,7 +25,9 @@ internal sealed record Visit(VisitorQuestCSV Quest, VisitorCSV Visitor, int Leve
 
         var exp = db.GetVisitorEXP(visitor.id);
         var deadline = TimeManager.ConvertKRStrToDT_Local(slot.startTs).AddHours(csv.questDurationHour);
-        return container.GetLevelInfo(exp) is ({ } level, var startExp) ? new(quest, visitor, level.level, exp - startExp, level.needEXP, deadline) : null;
+        return container.GetLevelInfo(exp) is ({ } level, var startExp)
+            ? new Visit(quest, visitor, level.level, exp - startExp, level.needEXP, deadline)
+            : null;
     }
 
     /// <summary>What the visitor stands in front of.</summary>

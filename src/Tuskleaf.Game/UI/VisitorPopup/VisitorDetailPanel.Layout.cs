@@ -23,10 +23,10 @@ public sealed partial class VisitorDetailPanel
                 btnClose = Kit.IconButton("arrowLeft", 96).Pinned(Anchor.TopLeft, 20, -20),
                 VisitorSlot.Clocked(remain).Pinned(Anchor.TopRight, -26, -32),
             ]).Pinned(Anchor.Top),
-            Section("t_visitor_needs", 228, resourceSlots = new RowList<VisitorResourceSlot>(Flow.Row(20), VisitorResourceSlot.Wide)).At(0, -NeedsTop),
+            Section("t_visitor_needs", 228, resourceSlots = new(Flow.Row(20), VisitorResourceSlot.Wide)).At(0, -NeedsTop),
             Section("w_reward", 374, rewards = new RewardShelf(Kit.SheetWidth, 290)).At(0, -RewardsTop),
-            Flow.Row(30, btnPass = Kit.TextButton("w_giveup", Tone.Coral, 300, 130), btnComplete = Kit.TextButton("w_delivery", width: 590, height: 130))
-                .Pinned(Anchor.Bottom),
+            btnPass = Kit.TextButton("w_giveup", Tone.Coral, 300, 130).Pinned(Anchor.BottomLeft),
+            btnComplete = Kit.TextButton("w_delivery", Tone.Green, 590, 130).Pinned(Anchor.BottomRight),
         ]).FadingIn()).Off().Attach(this);
     }
 
