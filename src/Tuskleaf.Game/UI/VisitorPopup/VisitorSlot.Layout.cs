@@ -42,8 +42,8 @@ public sealed partial class VisitorSlot
         new Picture(Plates.Backdrop(Palette.Mint)).Sized(224, Height - 44).Pinned(Anchor.TopLeft, 18, -18)
             .Holding(Kit.Icon(216, Sprites.Get("fx", "glow"))).Holding(contents);
 
-    private static Box Caption(string key, Box picture) =>
-        new Box().Filling().Holding(Portrait(picture), Kit.Note(key, 34).Aligned(Anchor.BottomLeft).Sized(350, 96).Pinned(Anchor.Left, TextLeft, 46));
+    private static Box Caption(string key, Box picture) => new Box().Filling()
+        .Holding(Portrait(picture), Kit.Note(key, 34).Aligned(Anchor.BottomLeft).Sized(350, 96).Pinned(Anchor.Left, TextLeft, 46));
 
     /// <summary>Not a button, so that a tap on it goes to the row.</summary>
     private static ItemSlot RewardCell()
