@@ -19,6 +19,7 @@ public static class TuskleafGame
         var services = new Node("Services")
             .Carrying(new SingletonManager())
             .Carrying(new BackendManager())
+            .Carrying(new CloudSaver())
             .Carrying(new TimeManager())
             .Carrying(adverts)
             .Carrying(new PurchaseManager())

@@ -40,9 +40,8 @@ public sealed class CloudSaverTests
     });
 
     [Fact]
-    public void Uploads_take_turns() => Play.Bare(static player =>
+    public void Uploads_take_turns() => Play.Fresh(static player =>
     {
-        Start(player);
         List<ResponseCode> answers = [];
         CloudSaver.Instance.CloudSave(answers.Add);
         CloudSaver.Instance.CloudSave(answers.Add);
