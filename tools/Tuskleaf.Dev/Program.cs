@@ -13,6 +13,7 @@ internal static class Program
             TourCommand.Create(),
             MonkeyCommand.Create(),
             BenchCommand.Create(),
+            SaveLoopCommand.Create(),
         };
         return tools.Parse(arguments).Invoke();
     }

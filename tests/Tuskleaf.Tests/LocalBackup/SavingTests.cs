@@ -5,8 +5,6 @@ namespace Tuskleaf.Tests;
 
 public class SavingTests
 {
-    private const string FolderVariable = "TUSKLEAF_SAVE_LOOP_FOLDER";
-
     [Fact]
     public void Nothing_is_saved_before_saving_starts_and_then_quitting_and_the_timer_do() => Play.Bare(
         static player =>
@@ -85,24 +83,6 @@ public class SavingTests
         }
     });
 
-    /// <summary>The victim of the test above, which runs it in a process of its own.</summary>
-    [Fact(Explicit = true)]
-    public void Save_until_killed() => Play.Bare(static player =>
-    {
-        var folder = Environment.GetEnvironmentVariable(FolderVariable);
-        Assert.SkipWhen(folder is null, "Only another test runs this.");
-        Device.Current = new TestDevice(folder);
-        var storage = player.StartState();
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalMinutes < 1; storage.LocalBackUp())
-            storage.Gain(Asset.Item(ItemEnum.Cash, 1));
-    });
-
-    private static Process StartSaver(string folder) => Process.Start(new ProcessStartInfo
-    {
-        FileName = Path.Combine(AppContext.BaseDirectory, "Tuskleaf.Tests"),
-        Arguments = $"-explicit only -method *.{nameof(Save_until_killed)}",
-        // A killed process cannot clear away its temporary files, so they go where ours are cleared.
-        Environment = { [FolderVariable] = folder, ["TMPDIR"] = folder },
-        RedirectStandardOutput = true,
-    })!;
+    private static Process StartSaver(string folder) =>
+        Process.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tuskleaf.Dev.dll"), SaveLoopCommand.Name, folder]);
 }
