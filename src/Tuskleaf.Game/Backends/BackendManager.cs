@@ -51,8 +51,9 @@ public sealed partial class BackendManager : SingletonMono<BackendManager>
         {
             Client.Draw(sheetId, count, OnReply);
         }
-        catch (InvalidOperationException)
+        catch (Exception exception)
         {
+            Log.Warning($"The draw could not be queued: {exception.Message}");
             fail(ResponseCode.NetworkNotConnected);
         }
 

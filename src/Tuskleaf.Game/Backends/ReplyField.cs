@@ -26,5 +26,7 @@ public readonly struct ReplyField(JsonNode? node)
 
     public ReplyField this[string name] => new((node as JsonObject)?[name]);
 
-    public static bool IsMalformed(Exception exception) => exception is FormatException or OverflowException or JsonException;
+    // A document is decoded only as it is read, so a repeated member or broken text shows late, and not as a JsonException.
+    public static bool IsMalformed(Exception exception) =>
+        exception is FormatException or OverflowException or JsonException or ArgumentException or InvalidOperationException;
 }

@@ -52,7 +52,9 @@ public sealed partial class TimeManager
 
         try
         {
-            return DateTime.Parse(text, CultureInfo.InvariantCulture, AsUtc);
+            // Callers add cool-downs and lifetimes to a time, and the calendar's last year leaves no room for them.
+            var utc = DateTime.Parse(text, CultureInfo.InvariantCulture, AsUtc);
+            return utc.Year < DateTime.MaxValue.Year ? utc : throw new FormatException("The time lies too far ahead.");
         }
         catch (FormatException exception)
         {

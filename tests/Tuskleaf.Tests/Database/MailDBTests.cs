@@ -65,7 +65,7 @@ public sealed class MailDBTests
         player.Backend.ReplyWith(nameof(IBackend.GetPosts), """
             { "postList": [
               { "inDate": "a", "title": "", "content": "", "expirationDate": "never", "items": [] },
-              null,
+              null, { "inDate": "twice", "inDate": "twice" }, { "inDate": "\ud800" },
               { "inDate": "b", "title": "", "content": "", "expirationDate": "2030-01-01T00:00:00Z", "items": [
                 { "itemCount": "2", "item": { "rewardTypes": "[1]", "rewardIds": "[11]", "rewardCounts": "[100]" } },
                 { "itemCount": "1", "item": { "rewardTypes": "[1", "rewardIds": "[10]", "rewardCounts": "[9]" } },

@@ -91,6 +91,7 @@ public class DamagedSaveTests
             Assert.Null(storage.LoadNotice);
             Assert.Equal(77, player.Count(ItemEnum.Gold));
             Assert.Equal(DateTime.MinValue, DB<ItemDB>().GetLastGainTsKR((int)ItemEnum.Gold));
+            Assert.Equal(DateTime.MinValue, DB<MiniGameDB>().GetLastTicket_KR(MiniGameEnum.Audition));
             Assert.Empty(DB<PandaDB>().GetSkins(1));
             Assert.Equal([], DB<SaveDB>().GetValueListInt(SaveEnum.collections));
             Assert.Equal((0, DateTime.MinValue), DB<SaveDB>().GetAttendanceStatus(SaveEnum.attendance));
