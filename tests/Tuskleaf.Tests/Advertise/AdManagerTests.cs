@@ -23,6 +23,17 @@ public sealed class AdManagerTests
         });
 
     [Fact]
+    public void An_advert_closed_early_is_cancelled_once_and_counts_for_nothing() => Play.Fresh(static player =>
+    {
+        var answers = Open(GoldBoost);
+        player.CloseAdvert();
+        player.Wait(5);
+        Assert.Equal([ResponseCode.Canceled], answers);
+        Assert.Equal(0, PlayerStorage.DB<AdvertiseDB>().GetAdWatchCount(GoldBoost));
+        Assert.Equal(ResponseCode.Success, Watch(player));
+    });
+
+    [Fact]
     public void Requests_during_a_showing_get_their_own_answers() => Play.Bare(static player =>
     {
         Start(player);

@@ -49,6 +49,21 @@ public class TimeManagerTests
             player.StartState();
             player.Wait(25);
             Assert.Equal(4, Day);
+            SkipToMidnight(player, -5);
+            player.Quit();
+            player.Time.Advance(TimeSpan.FromSeconds(10));
+        },
+        static player =>
+        {
+            player.StartState();
+            Assert.Equal(5, Day);
+            SkipToMidnight(player, -60);
+        },
+        static player =>
+        {
+            // Every other zone's midnight has passed since the last save.
+            player.StartState();
+            Assert.Equal(5, Day);
         });
 
     [Fact]

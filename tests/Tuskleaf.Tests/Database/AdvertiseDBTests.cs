@@ -65,6 +65,13 @@ public class AdvertiseDBTests
     {
         player.StartWithFixture();
         Assert.Equal((false, AssetEnum.Advertise), (Adverts.PassAdvertiseIfPossible(), Adverts.GetExistAdRemover().Kind));
+        foreach (var onlyShown in (ItemEnum[])[ItemEnum.AdverTicket7Days, ItemEnum.AdverTicket30Days])
+        {
+            ShopCSVContainer.GetInstance().items[(int)onlyShown] = new() { id = (int)onlyShown };
+            player.Hold(onlyShown, 1);
+        }
+
+        Assert.False(Adverts.PassAdvertiseIfPossible());
         player.Hold(ItemEnum.AdverTicket, 2);
         Assert.False(Adverts.PassAdvertiseIfPossible([(int)ItemEnum.AdverTicket]));
         player.Hold(ItemEnum.AdRemover, 1);

@@ -39,6 +39,19 @@ public sealed class PopupManagerTests
     });
 
     [Fact]
+    public void The_open_screens_hear_of_a_new_day_once_the_player_state_has() => Play.Bare(static player =>
+    {
+        var story = Start(player);
+        Open(player, Shop);
+        Open(player, Mail).ClickXButton();
+        Open(player, Map);
+        story.Clear();
+        player.Time.Advance(TimeSpan.FromDays(1));
+        player.Wait(25);
+        Assert.Equal(["Day 2 ShopPopup", "Day 2 MapPopup"], story);
+    });
+
+    [Fact]
     public void A_handler_registered_by_a_running_one_is_kept_for_the_next_time() => Play.Bare(static player =>
     {
         Start(player);
@@ -109,6 +122,8 @@ public sealed class PopupManagerTests
         public override void Open() => Tell(base.Open);
 
         public override void Close() => Tell(base.Close);
+
+        public override void OnMidnightRefresh() => story.Add($"Day {PlayerObserver.GetValue((int)MissionEnum.Attendance, 0)} {type}");
 
         public override void OnRedisplayTop() => story.Add($"Top {type}");
 
