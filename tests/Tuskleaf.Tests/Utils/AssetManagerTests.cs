@@ -29,4 +29,11 @@ public class AssetManagerTests
         Assert.Equal(("", ""), AssetManager.GetAssetInfo(new Asset(AssetEnum.Skin, -1, 1)));
         Assert.Contains($"{skin.GetValue(3)}", skin.GetDescription(3));
     });
+
+    [Fact]
+    public void An_accessory_is_told_by_its_effect_at_the_first_level() => Play.Bare(static player =>
+    {
+        player.LoadTables();
+        Assert.Equal("This furniture's gold +10%", AssetManager.GetAssetInfo(new Asset(AssetEnum.Accessory, 1, 1)).text);
+    });
 }

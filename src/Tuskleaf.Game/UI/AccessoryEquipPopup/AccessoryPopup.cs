@@ -75,7 +75,7 @@ public sealed partial class AccessoryPopup : Popup
         slot.SetIcon(AssetManager.GetETCSprite(csv.iconName));
         slot.SetTitle(GetLocalizedText(csv.name));
         slot.SetLevel($"Lv.{level}");
-        slot.SetEffect(string.Format(GetLocalizedText(csv.description), csv.GetValue(level)));
+        slot.SetEffect(csv.GetDescription(level));
         slot.SetUpgradeButton(level < csv.maxLevel, own < need ? notUpgradeBG : upgradeBG, own, need);
     }
 

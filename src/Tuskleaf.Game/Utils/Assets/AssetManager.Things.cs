@@ -26,25 +26,23 @@ public static partial class AssetManager
     public static (string name, string text) GetAssetInfo(Asset asset) => GetAssetInfo(asset.type, asset.id);
 
     /// <summary>The localised name and description; both are empty for a panda and for a thing without a row.</summary>
-    public static (string name, string text) GetAssetInfo(int type, int id)
+    public static (string name, string text) GetAssetInfo(int type, int id) => (AssetEnum)type switch
     {
-        var (name, text) = (AssetEnum)type switch
-        {
-            AssetEnum.Item when ShopCSVContainer.GetInstance().items.TryGetValue(id, out var row) => (row.name, row.description),
-            AssetEnum.Furniture when Land.furnitures.TryGetValue(id, out var row) => (row.name, row.story),
-            AssetEnum.Accessory when AccessoryRow(id) is { } row => (row.name, row.description),
-            AssetEnum.Skin when Supplies.skins.TryGetValue(id, out var row) => (row.name, row.story),
-            AssetEnum.Flying when Supplies.flyings.TryGetValue(id, out var row) => (row.name, row.story),
-            AssetEnum.Room when RoomRow(id) is { } row => (row.name, ""),
-            AssetEnum.FlyingSet when Supplies.GetFlyingCSVWithGroup(id) is { } row => (row.name, row.story),
-            AssetEnum.SkinSet when Supplies.GetSkinCSVWithGroup(id) is { } row => (row.name, row.story),
-            _ => ("", ""),
-        };
-        (name, text) = (LocalizationSystem.GetLocalizedText(name), LocalizationSystem.GetLocalizedText(text));
+        AssetEnum.Item when ShopCSVContainer.GetInstance().items.TryGetValue(id, out var row) => Texts(row.name, row.description),
+        AssetEnum.Furniture when Land.furnitures.TryGetValue(id, out var row) => Texts(row.name, row.story),
 
-        // An accessory's description has a gap for its strength, which is that of a new one here.
-        return (name, type == (int)AssetEnum.Accessory ? string.Format(text, AccessoryRow(id)?.GetValue(1)) : text);
-    }
+        // An accessory has no story, and its description is a pattern that wants a value.
+        AssetEnum.Accessory when AccessoryRow(id) is { } row => (LocalizationSystem.GetLocalizedText(row.name), row.GetDescription(level: 1)),
+        AssetEnum.Skin when Supplies.skins.TryGetValue(id, out var row) => Texts(row.name, row.story),
+        AssetEnum.Flying when Supplies.flyings.TryGetValue(id, out var row) => Texts(row.name, row.story),
+        AssetEnum.Room when RoomRow(id) is { } row => Texts(row.name, ""),
+        AssetEnum.FlyingSet when Supplies.GetFlyingCSVWithGroup(id) is { } row => Texts(row.name, row.story),
+        AssetEnum.SkinSet when Supplies.GetSkinCSVWithGroup(id) is { } row => Texts(row.name, row.story),
+        _ => ("", ""),
+    };
+
+    private static (string, string) Texts(string nameKey, string textKey) =>
+        (LocalizationSystem.GetLocalizedText(nameKey), LocalizationSystem.GetLocalizedText(textKey));
 
     private static AccessoryCSV? AccessoryRow(int id) => AccessoryCSVContainer.GetInstance().accs.GetValueOrDefault(id);
 
