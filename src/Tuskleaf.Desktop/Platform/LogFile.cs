@@ -23,8 +23,8 @@ public sealed class LogFile : IDisposable
         {
             try
             {
-                Append(line);
                 console.Write(line);
+                Append(line);
             }
             catch (Exception exception) when (SafeFile.IsFailure(exception))
             {

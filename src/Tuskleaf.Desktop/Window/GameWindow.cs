@@ -8,6 +8,7 @@ namespace Tuskleaf.Desktop;
 /// <summary>The window and its OpenGL context. While it is open, the engine draws with it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const string NoOpenGl = "Tuskleaf cannot start because this display does not offer OpenGL 3.3.";
     private const float Shape = (float)Screen.Width / Screen.Height;
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 480;
@@ -27,10 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow("Tuskleaf", width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new StartupException("Tuskleaf cannot start because this display does not offer OpenGL 3.3.");
+            throw new StartupException(NoOpenGl);
 
         SDL_GL_SetSwapInterval(0);
-        Screen.Graphics = Graphics = new GlGraphics(static name => SDL_GL_GetProcAddress(name));
+        Screen.Graphics = Graphics = StartGraphics();
     }
 
     public GlGraphics Graphics { get; }
@@ -116,14 +117,31 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetHint(SDL_HINT_APP_NAME, "Tuskleaf"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // A finger or a pen that arrived both as a touch and as the mouse would be taken for a pinch, and never click.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
 
         // With no display SDL falls back on drawing offscreen, and the game would run unseen.
         var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("Tuskleaf cannot start because there is no display to open its window on.");
+    }
+
+    /// <summary>A driver may grant the context and still turn down Skia or our shaders.</summary>
+    private static GlGraphics StartGraphics()
+    {
+        try
+        {
+            return new GlGraphics(static name => SDL_GL_GetProcAddress(name));
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Error(exception.Message);
+            throw new StartupException(NoOpenGl, exception);
+        }
     }
 
     private void SetIcon()

@@ -41,6 +41,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Device device)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.SendFocusLost();
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Input.SendMouseLeft();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.SendMove(Input.Mouse, At(e.motion.x, e.motion.y));
                 break;
@@ -59,8 +62,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, Device device)
             case SDL_EVENT_FINGER_MOTION:
                 Input.SendMove((long)e.tfinger.fingerID, At(e.tfinger));
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_UP:
                 Input.SendRelease((long)e.tfinger.fingerID, At(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                Input.SendCancel((long)e.tfinger.fingerID);
                 break;
             case SDL_EVENT_KEY_DOWN when IsPaste(e.key):
                 Input.SendText(device.Clipboard);

@@ -18,6 +18,11 @@ public static partial class Input
         End(GestureOf(pointer));
     });
 
+    /// <summary>The system has taken a touch back, such as a resting palm: it is let go, without a click.</summary>
+    public static void SendCancel(long pointer) => Events.Enqueue(() => Cancel(GestureOf(pointer)));
+
+    public static void SendMouseLeft() => Events.Enqueue(static () => Hovered = null);
+
     public static void SendWheel(Vector2 position, float notches) => Events.Enqueue(() =>
     {
         Gather(notches, 0);

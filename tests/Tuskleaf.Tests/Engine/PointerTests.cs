@@ -26,6 +26,7 @@ public class PointerTests
     [Theory]
     [InlineData("left")]
     [InlineData("hidden")]
+    [InlineData("cancelled")]
     [InlineData("unfocused")]
     public void A_press_that_is_broken_off_is_released_once_and_is_no_click(string how) => Play.Bare(player =>
     {
@@ -39,6 +40,8 @@ public class PointerTests
             player.MoveTo(Corner);
         else if (how == "hidden")
             button.Off();
+        else if (how == "cancelled")
+            Input.SendCancel(Input.Mouse);
         else
             Input.SendFocusLost();
         player.Release();
