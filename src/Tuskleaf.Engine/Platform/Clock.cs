@@ -29,9 +29,6 @@ public static class Clock
     public static DateTime ToLocal(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 
-    public static DateTime ToUtc(DateTime local) =>
-        DateTime.SpecifyKind(local - Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)), DateTimeKind.Utc);
-
     internal static void BeginFrame(float seconds)
     {
         Delta = Math.Clamp(seconds, 0, LongestFrame);

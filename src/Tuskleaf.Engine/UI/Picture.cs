@@ -12,8 +12,6 @@ public class Picture(Sprite? sprite = null) : Box
     /// <summary>Fills the box even where that changes the sprite's shape.</summary>
     public bool Stretches { get; set; }
 
-    public void UseSpriteSize() => Size = Sprite?.Size ?? Size;
-
     protected internal override void Draw(Painter painter, SKRect area)
     {
         if (Sprite is { } shown)

@@ -1,3 +1,5 @@
+using AESENC;
+
 namespace Tuskleaf.Game;
 
 /// <summary>Uploads the player's id and their whole state, compressed and encrypted, to two rows at the backend.</summary>

@@ -58,7 +58,7 @@ public sealed partial class PlayerStorage
     public void GiveRegisterAsset()
     {
         foreach (var row in UserCSVContainer.GetInstance().registerAssets)
-            Gain(new Asset(row.itemType, row.itemId, row.itemCount));
+            Gain(row.GetAsset());
         StampLastAccess();
         DB<SaveDB>().SetValue(SaveEnum.totalAttendance, 1);
     }

@@ -80,8 +80,16 @@ public sealed partial class PopupManager : SingletonMono<PopupManager>
 
     public void OnMidnight()
     {
-        foreach (var popup in openPopups.ToArray())
-            popup.OnMidnightRefresh();
+        try
+        {
+            foreach (var popup in openPopups.ToArray())
+                popup.OnMidnightRefresh();
+        }
+        catch (Exception exception)
+        {
+            // A stale screen is no reason to hold up the new day.
+            Log.Info($"A screen could not be refreshed at midnight: {exception.Message}");
+        }
     }
 
     protected override void OnAwake() => Initialize();

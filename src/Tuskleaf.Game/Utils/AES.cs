@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tuskleaf.Game;
 
-namespace Tuskleaf.Game;
+namespace AESENC;
 
 /// <summary>The cipher of the save and the cloud backup. The 24-byte key makes it AES-192, whatever the names say.</summary>
 public static class AES

@@ -2,13 +2,11 @@ namespace Tuskleaf.Game;
 
 public sealed partial class ItemDB
 {
-    private const int TicketType = 1;
-
     public override void JobPerSecs()
     {
         foreach (var row in Rows.Values)
         {
-            if (row is not { type: TicketType, chargeCoolTs: > 0 })
+            if (row is not { type: ItemCSV.RechargingType, chargeCoolTs: > 0 })
                 continue;
 
             CheckAutoMiniGame(row);

@@ -4,14 +4,15 @@ namespace Tuskleaf.Game;
 public abstract class SingletonMono<T> : Component, ISingleton
     where T : SingletonMono<T>
 {
-    private static T? instance;
-
     protected bool isInit;
+
+    /// <summary>The last one to wake, which may since have been destroyed.</summary>
+    public static T? _instance { get; private set; }
 
     /// <summary>For callers that cannot run without the component.</summary>
     public static T Instance => GetInstance() ?? throw new InvalidOperationException($"No {typeof(T).Name} is on the stage.");
 
-    public static T? GetInstance() => instance.Alive();
+    public static T? GetInstance() => _instance.Alive();
 
     public bool IsInitialized() => isInit;
 
@@ -29,9 +30,9 @@ public abstract class SingletonMono<T> : Component, ISingleton
 
     protected void CreateInstance()
     {
-        if (instance != this)
-            instance?.Destroy();
-        instance = (T)this;
+        if (_instance != this)
+            _instance?.Destroy();
+        _instance = (T)this;
     }
 
     /// <summary>Runs once this component is the registered one.</summary>
