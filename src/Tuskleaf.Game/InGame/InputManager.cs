@@ -1,5 +1,6 @@
 namespace Tuskleaf.Game;
 
+/// <summary>Opens the sleep screen, if the player allows it.</summary>
 public sealed class InputManager : SingletonMono<InputManager>
 {
     public void OpenSleep()

@@ -26,6 +26,9 @@ public sealed partial class InteractionManager : Component
     /// <summary>Off while the land moves the camera itself.</summary>
     public bool IsOn { get; set; }
 
+    /// <summary>Where the drag under way has put the camera; zero between drags.</summary>
+    public Vector3 finalPos { get; private set; }
+
     private static CameraManager camMgr => CameraManager.Instance;
 
     private static bool IsCovered => PopupManager.Instance.GetOpenPopupCount() > 0;
@@ -35,6 +38,7 @@ public sealed partial class InteractionManager : Component
         IsOn = false;
         this.Box.Pointer.Down += OnPointerDown;
         this.Box.Pointer.Drag += OnDrag;
+        this.Box.Pointer.DragEnd += OnEndDrag;
         this.Box.Pointer.Click += OnPointerClick;
     }
 
@@ -51,12 +55,15 @@ public sealed partial class InteractionManager : Component
         if (!IsOn || Input.TouchCount > 1 || Camera.Main is not { } camera)
             return;
 
-        // The step's own movement, since the last remembered position may be from before a pinch or a reveal.
         dragHandler?.Invoke(prevMousePosition, pointer.Position);
+
+        // The step's own movement, since the last remembered position may be from before a pinch or a reveal.
         var (place, delta) = (camMgr.GetPos(), -pointer.Movement * moveSpeed * new Vector2(1, camera.Up.Y));
-        camMgr.SetPos(new Vector3(Vector2.Clamp(place.AsVector2() + delta, moveBoundaryMin, moveBoundaryMax), place.Z));
+        camMgr.SetPos(finalPos = new Vector3(Vector2.Clamp(place.AsVector2() + delta, moveBoundaryMin, moveBoundaryMax), place.Z));
         prevMousePosition = pointer.Position;
     }
+
+    public void OnEndDrag(PointerState pointer) => finalPos = Vector3.Zero;
 
     /// <summary>Answers whether it zoomed. Only when forced does it do so under an open screen.</summary>
     public bool CheckZoom(bool force)

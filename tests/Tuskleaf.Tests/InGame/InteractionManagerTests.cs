@@ -91,6 +91,20 @@ public sealed class InteractionManagerTests
         Assert.Empty(player.All<FurnitureMenu>());
     });
 
+    [Fact]
+    public void An_empty_plot_is_ground_and_keeps_no_tap_from_what_lies_behind_it() => Play.Bare(static player =>
+    {
+        player.StartLand(furniture: 2);
+        var (free, spot) = LookAtFreeFurniture(player);
+        var plot = player.Land.GetFurnitureObj(110)!;
+        plot.Node.WorldPosition += spot - View.Camera.Forward * 40 - plot.GetCenterPos();
+        player.TapWorld(spot);
+        Assert.Equal(free, Assert.Single(player.All<FurnitureMenu>()).furnitureId);
+
+        player.TapWorld(player.Land.GetFurnitureObj(105)!.GetCenterPos());
+        Assert.Empty(player.All<FurnitureMenu>());
+    });
+
     private static (int Id, Vector3 Spot) LookAtFreeFurniture(Player player)
     {
         StopIncome();

@@ -65,6 +65,17 @@ public class RevealTests
         Assert.Null(SideJobManager.Instance.currentJob);
     });
 
+    [Fact]
+    public void A_celebration_whose_dialog_cannot_be_loaded_does_not_hold_the_queue() => Play.Bare(static player =>
+    {
+        player.ExpectError("There is no template");
+        player.StartLand(furniture: 9);
+        Loader.Unregister(AssetManager.Address(ResourceEnum.UI, nameof(ConfirmPopup)));
+        Reveal(player, 110);
+        player.WaitUntil(static () => SideJobManager.Instance.currentJob is SideJob_Action, seconds: 40);
+        player.WaitUntil(static () => !SideJobManager.Instance.isOn, seconds: 1);
+    });
+
     [Theory]
     [InlineData(2, nameof(SideJob_NewAttendance))]
     [InlineData(3, null)]

@@ -17,10 +17,11 @@ public class StartUpTests
             Assert.InRange(CameraManager.Instance.GetSize(), 130, 135);
             Assert.False(player.Land.UI!.interactionMgr.IsOn);
 
-            player.WaitForLand();
+            // A furniture bought any earlier would have the end of the opening switch touch on in the middle of its reveal.
+            player.WaitUntil(() => player.Sees("quickPurchase"));
+            Assert.True(player.Land.UI.interactionMgr.IsOn);
             Assert.Equal(95, CameraManager.Instance.GetSize());
             Assert.True(player.Reads(Welcome));
-            Assert.True(player.Sees("resourceGold"));
         },
         static player =>
         {

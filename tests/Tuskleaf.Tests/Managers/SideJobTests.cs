@@ -105,6 +105,7 @@ public sealed class SideJobTests
     [Fact]
     public void The_subsidy_offer_outlasts_a_closed_advert_and_ends_however_it_is_left() => Play.MidGame(static player =>
     {
+        HudFixture.StopIncome();
         var paint = player.Count(ItemEnum.Paint);
         Run(new SideJob_FurnitureAdver(Asset.Item(ItemEnum.Paint, 7)));
         player.Tap("btnAd");

@@ -14,5 +14,5 @@ internal static class HudFixture
     public static MenuAlarm AlarmOf(PopupEnum screen) => Stage.Root.Find($"open{screen}")!.Get<MenuAlarm>()!;
 
     /// <summary>Stops the pandas and the furniture, so that only the player changes the gold and the goods.</summary>
-    public static void StopIncome() => IncomeManager.Instance.Node.IsOn = false;
+    public static void StopIncome() => IncomeManager.Instance.StopSystem();
 }

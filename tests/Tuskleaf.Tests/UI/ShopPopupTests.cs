@@ -63,10 +63,12 @@ public sealed class ShopPopupTests
         Assert.All([BigBox, SmallBox], id => Assert.Null(shop.FindSlot(id)!.imgProduct.Sprite));
     });
 
-    [Fact]
-    public void A_counter_leads_to_the_treasure_tab_which_shows_none_of_the_first_tabs_late_cells() => Play.MidGame(static player =>
+    [Theory]
+    [InlineData("resourceGold")]
+    [InlineData("resourceCash")]
+    public void A_counter_leads_to_the_treasure_tab_which_shows_none_of_the_first_tabs_late_cells(string counter) => Play.MidGame(player =>
     {
-        player.Tap("resourceCash");
+        player.Tap(counter);
         var shop = (ShopPopup)player.WaitForScreen(PopupEnum.ShopPopup);
         player.Wait(0.5f);
         shop.ChangeCategory(99);

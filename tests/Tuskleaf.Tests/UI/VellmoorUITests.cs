@@ -89,6 +89,20 @@ public sealed class VellmoorUITests
     });
 
     [Fact]
+    public void The_mark_of_an_automatic_sale_goes_away_although_the_HUD_was_hidden_under_it() => Play.MidGame(static player =>
+    {
+        StopIncome();
+        Hud.PlayGoodsSellEffect(auto: true, isDiscount: false);
+        player.Wait(0.5f);
+        Assert.True(player.Sees("sellEffect"));
+
+        Hud.SetEntireUI(false);
+        Hud.SetEntireUI(true);
+        player.Wait(2);
+        Assert.False(player.Sees("sellEffect"));
+    });
+
+    [Fact]
     public void A_balloon_pays_at_the_third_quick_tap_or_flies_off_and_then_rests() => Play.MidGame(static player =>
     {
         var (paid, balloon) = (0, Hud.ballonGift);

@@ -5,10 +5,16 @@ public sealed class MenuAlarm_Buff(Box loopObj, Label txtCount) : MenuAlarm(Lock
 {
     private static readonly int[] adIds = [1, 2, 3];
 
-    public override void Refresh()
+    /// <summary>Shows the count alone, without the badge and the lock.</summary>
+    public void Init()
     {
         var count = adIds.Count(IsRunning);
         (txtCount.Text, loopObj.IsOn) = (count > 0 ? $"{count}" : "", count > 0);
+    }
+
+    public override void Refresh()
+    {
+        Init();
         base.Refresh();
     }
 

@@ -11,6 +11,8 @@ public sealed class MenuAlarm_Package(Box timeChip, Label txtTs) : MenuAlarm(Loc
 
     private static ShopDB db => PlayerStorage.DB<ShopDB>();
 
+    public void Init() => FindProduct();
+
     public void FindProduct()
     {
         var first = ShopCSVContainer.GetInstance().shopProducts.Values
@@ -28,7 +30,7 @@ public sealed class MenuAlarm_Package(Box timeChip, Label txtTs) : MenuAlarm(Loc
             txtTs.Text = "";
     }
 
-    protected override void Wake() => FindProduct();
+    protected override void Wake() => Init();
 
     protected override void Step(float dt)
     {

@@ -5,6 +5,10 @@ public sealed class NativeCameraManager : Component
 {
     private const string Album = "TUSKLEAF";
 
+    public Picture? captureImage { get; set; }
+
+    public Photo? captureTexture { get; set; }
+
     /// <summary>Answers the file's full path.</summary>
     public static string SaveGalleryForPC(string fileName, Photo texture)
     {

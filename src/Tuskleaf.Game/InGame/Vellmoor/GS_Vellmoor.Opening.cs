@@ -14,7 +14,7 @@ public sealed partial class GS_Vellmoor
     {
         SetInteraction(false);
         UI?.SetEntireUI(false);
-        UI?.PlayLogo(() => UI.SetEntireUI(true));
+        UI?.PlayLogo(null);
         for (var gap = OpeningGap; gap >= OpeningEndGap; gap -= gap * Clock.Delta * OpeningSpeed)
         {
             View.SetSize(RestingSize + gap);
@@ -28,6 +28,9 @@ public sealed partial class GS_Vellmoor
             PostAlarmManager.Instance.CreatePretty(expressions.m_welcome_panda_world, ToastSeconds);
 
         PostAlarmManager.Instance.Create(GetLocalizedText(PlayerStorage.GetInstance().LoadNotice), NoticeSeconds);
+
+        // No sooner, or a quick purchase would have touch switched on in the middle of its reveal.
+        UI?.SetEntireUI(true);
         OnFinishShowLogo();
     }
 

@@ -22,6 +22,13 @@ public sealed partial class GS_Vellmoor
         SideJobManager.Instance.InsertJob(0, new SideJob_OpenFurnitureShop());
     }
 
+    private static void Congratulate(ConfirmPopup dialog)
+    {
+        dialog.SetTitle(expressions.m_master_region);
+        dialog.HideRightButton();
+        dialog.SetLeftButton(expressions.w_ok, dialog.ClickXButton);
+    }
+
     private IEnumerable<Wait> IFocusFurniture(int furnitureId, Action? finishHandler)
     {
         Simulation?.InActiveFurniturePanda(furnitureId);
@@ -79,14 +86,8 @@ public sealed partial class GS_Vellmoor
             return;
 
         var job = new SideJob_Action();
-        job.SetAction(() => PopupManager.Instance.OpenPopup<ConfirmPopup>(PopupEnum.ConfirmPopup, dialog =>
-        {
-            // Only now: if the dialog was already open for something else, opening it has just closed it.
-            PopupManager.Instance.AddCloseCallback(PopupEnum.ConfirmPopup, job.OnFinish);
-            dialog.SetTitle(expressions.m_master_region);
-            dialog.HideRightButton();
-            dialog.SetLeftButton(expressions.w_ok, dialog.ClickXButton);
-        }));
+        job.SetAction(() => SideJobManager.Instance.After(
+            Wait.For(SideJob.ShowPopup<ConfirmPopup>(PopupEnum.ConfirmPopup, Congratulate)), job.OnFinish));
         SideJobManager.Instance.AddJob(job);
     }
 

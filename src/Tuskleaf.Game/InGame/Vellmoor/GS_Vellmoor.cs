@@ -78,7 +78,7 @@ public sealed partial class GS_Vellmoor : GameState
         SetInteraction(false);
     }
 
-    private void SetInteraction(bool isOn) => UI?.interactionMgr.IsOn = isOn;
+    private void SetInteraction(bool isOn) => UI?.interactionMgr.SetInteraction(isOn);
 
     private IEnumerable<Wait> ILoad(Action<bool> callback)
     {

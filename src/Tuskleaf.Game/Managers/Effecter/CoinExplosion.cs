@@ -15,6 +15,10 @@ public sealed class CoinExplosion : Component
         Run(Fly(fromAnchor, toAnchor, handler, duration));
     }
 
+    public void TMp()
+    {
+    }
+
     private IEnumerable<Wait> Fly(Vector2 from, Vector2 to, Action? handler, float duration)
     {
         var bend = new Vector2(Chance.Float(-0.5f, 0.5f) * Globals.UIWidth, (from.Y + to.Y) / 2);

@@ -29,14 +29,4 @@ public sealed class EffectPools(Node parent, EffectOwner owner)
         parent.Add(effect);
         pools.GetValueOrDefault(effect.key)?.Return(effect);
     }
-
-    /// <summary>Ends every effect that is out.</summary>
-    public void EndAll()
-    {
-        foreach (var effect in pools.Values.SelectMany(static pool => pool.activeItems).ToList())
-        {
-            effect.InActive();
-            Return(effect);
-        }
-    }
 }

@@ -22,7 +22,7 @@ public abstract class SideJob
     public virtual void Interrupt() => handler = null;
 
     /// <summary>Opens a screen and waits until it has closed again, or has failed to load.</summary>
-    protected static IEnumerable<Wait> ShowPopup<T>(PopupEnum type, Action<T>? prepare = null)
+    public static IEnumerable<Wait> ShowPopup<T>(PopupEnum type, Action<T>? prepare = null)
         where T : Popup
     {
         var (popups, isAnswered) = (PopupManager.Instance, false);

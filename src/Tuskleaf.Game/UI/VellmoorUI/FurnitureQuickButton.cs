@@ -58,9 +58,7 @@ public sealed partial class FurnitureQuickButton : Component
         btnPurchase.SetTitle(level > 0 ? expressions.w_upgrade : expressions.w_install);
 
         lockObj.IsOn = PlayerStorage.DB<ItemDB>().GetCount(price.id) < price.count;
-        var state = lockObj.IsOn ? UnaffordableAnim : AffordableAnim;
-        if (!anim.IsPlaying(state))
-            anim.Play(state);
+        anim.Continue(lockObj.IsOn ? UnaffordableAnim : AffordableAnim);
     }
 
     private void OnPress()

@@ -24,10 +24,8 @@ public sealed partial class GoodsUI
             new Clip(anim_disappear, 0.2f, t => pile.Scaled(1 + 0.15f * t).Opacity = 1 - t))
         { Joints = [pile] };
 
-        var shopkeeper = Kit.Icon(84, AssetManager.GetItemIcon(ItemEnum.AutoSellTicket));
-        sellEffect = new Box().Holding(shopkeeper).At(0, 90).Off().Attach(new Animator(Rising(shopkeeper)));
-        var loss = Kit.Chip(Kit.Text("t_sold_cheap", Kit.Small), 280);
-        discountObj = new Effecter(loss.Moving(Rising(loss)).At(0, 90), MarkSeconds);
+        sellEffect = Rising(Kit.Icon(84, AssetManager.GetItemIcon(ItemEnum.AutoSellTicket)));
+        discountObj = Rising(Kit.Chip(Kit.Text("t_sold_cheap", Kit.Small), 280));
         sellerEffect = Template.Of(static () => Kit.ReceiveEffect(120));
         coinEffect = sky.Add(Template.Of(static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), 56)));
 
@@ -37,6 +35,10 @@ public sealed partial class GoodsUI
 
     private static Picture Beneath(float lift) => new Picture(Plates.Button(Tone.Green)).Filling().At(-lift, lift);
 
-    private static Clip Rising(Box mark) =>
-        new(AutoSellAnim, MarkSeconds, t => mark.At(0, 70 * Ease.Out(t)).Opacity = Ease.Keys(t, (0, 0), (0.1, 1), (0.75, 1), (1, 0)));
+    /// <summary>A mark that floats up from the card and fades.</summary>
+    private static Effecter Rising(Box mark)
+    {
+        Clip rise = new("autoSell", MarkSeconds, t => mark.At(0, 70 * Ease.Out(t)).Opacity = Ease.Keys(t, (0, 0), (0.1, 1), (0.75, 1), (1, 0)));
+        return new Effecter(mark.Moving(rise).At(0, 90), MarkSeconds);
+    }
 }

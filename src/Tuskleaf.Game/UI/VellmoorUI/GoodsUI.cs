@@ -4,32 +4,35 @@ namespace Tuskleaf.Game;
 public sealed partial class GoodsUI : Component
 {
     private const string anim_disappear = "UI_mainCard_disappear", anim_appear = "UI_mainCard_appear", anim_normal = "UI_mainCard_normal";
-    private const string AutoSellAnim = "autoSell";
     private const int MostEffects = 5;
 
     private readonly Button btn;
-    private readonly Animator cardBodyObj, sellEffect;
+    private readonly Animator cardBodyObj;
     private readonly Picture imgGoods, imgReward;
     private readonly Label txtReward, txtStackCount;
     private readonly Box bonusObj, stackObj;
     private readonly Box[] stackImages;
-    private readonly Effecter sellerEffect, discountObj;
+    private readonly Effecter sellerEffect, sellEffect, discountObj;
     private readonly CoinEffecter coinEffect;
     private readonly List<Effecter> effects = [];
     private readonly List<CoinEffecter> coinEffects = [];
     private GoodsFormat? upperGoods;
     private int currentGoodsCount;
+    private Action<GoodsFormat>? clickHandler;
     private VellmoorUI ui = null!;
 
     public void Init(VellmoorUI ui, Action<GoodsFormat> clickHandler)
     {
-        this.ui = ui;
+        (this.ui, this.clickHandler) = (ui, clickHandler);
         effects.Add(sellerEffect);
-        btn.Clicked += () =>
-        {
-            if (upperGoods is not null)
-                clickHandler(upperGoods);
-        };
+        btn.Clicked += OnClick;
+    }
+
+    /// <summary>The card outlasts its last goods by a moment, in which a tap must not send coins flying for nothing.</summary>
+    public void OnClick()
+    {
+        if (upperGoods is not null)
+            clickHandler?.Invoke(upperGoods);
     }
 
     public void RefreshGoodsUI(GoodsFormat? format, int stack)
@@ -57,10 +60,7 @@ public sealed partial class GoodsUI : Component
     public void PlaySellEffect(bool isAuto, bool isDiscount)
     {
         if (isAuto && !isDiscount)
-        {
-            sellEffect.Node.IsOn = true;
-            sellEffect.Play(AutoSellAnim);
-        }
+            sellEffect.Show(force: true);
 
         if (isDiscount)
             discountObj.Show();

@@ -7,7 +7,7 @@ public sealed partial class VellmoorUI
 {
     private const float Margin = 20, DeskHeight = 300, CardY = 204;
 
-    /// <summary>Outlasts the opening zoom, so that nothing can be bought while the camera is still moving.</summary>
+    /// <summary>Fades as the opening zoom comes to rest, just before the HUD appears.</summary>
     private const float LogoSeconds = 4.5f;
 
     public VellmoorUI()

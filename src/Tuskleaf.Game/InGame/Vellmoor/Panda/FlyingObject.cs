@@ -10,7 +10,7 @@ public sealed class FlyingObject : Component
     public FlyingObject(FlyingDesign design) => (anim = design.Build()).Holding(languageEff).Carrying(this);
 
     /// <summary>None for the flying that every panda has.</summary>
-    public FlyingCSV? csv { get; set; }
+    public FlyingCSV? csv { get; private set; }
 
     /// <summary>The template that its pool is kept under.</summary>
     public string key => KeyOf(csv);

@@ -20,9 +20,10 @@ public sealed partial class FurnitureObject : Component
         anim = design.Build().Off();
         anim.Cued += anim.Node.Attach(new FurnitureSound(id)).PlaySound;
         playEffect = new Effecter_Language(LandEffects.Joy()).Placed(0, height * 0.6f, 0);
-        new Node(design.Key).Tagged(Tags.Furniture).Holding(anim, emptyObj, playEffect)
-            .Carrying(Collider.Block((0, height / 2, 0), design.Size))
-            .Attach(this);
+
+        // On the model rather than the plot, so that a furniture which is not there takes no taps.
+        mainObj.Tagged(Tags.Furniture).Attach(Collider.Block((0, height / 2, 0), design.Size));
+        new Node(design.Key).Holding(anim, emptyObj, playEffect).Attach(this);
     }
 
     public int id { get; }
