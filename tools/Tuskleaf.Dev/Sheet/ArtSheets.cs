@@ -16,14 +16,16 @@ internal sealed partial class ArtSheets(Player player, Studio studio)
             ($"region-{index + 1}", name => ShootRegion(name, region)),
         }),
         .. PandaSheets,
-        ("icons", name => Shoot(name, 8, new[] { Icons.OfPandas, Icons.OfFurniture, Icons.OfSkins, Icons.OfFlyings, Icons.OfRegions }.SelectMany(Pictures))),
+        ("icons", name =>
+            Shoot(name, 8, new[] { Icons.OfPandas, Icons.OfFurniture, Icons.OfSkins, Icons.OfFlyings, Icons.OfRegions }.SelectMany(Pictures))),
         ("sprites", name => Shoot(name, 15, SpriteFolders.Select(Sprites.InFolder).SelectMany(Pictures), 2160)),
     ];
 
     private static IEnumerable<string> SpriteFolders =>
         new DirectoryInfo(Path.Combine(Loader.ContentFolder, "Assets", "Sprites")).GetDirectories().Select(static folder => folder.Name).Order();
 
-    private static IEnumerable<Cell> Pictures(IEnumerable<Sprite> sprites) => sprites.Select(static sprite => new Cell(sprite.Name, new Picture(sprite)));
+    private static IEnumerable<Cell> Pictures(IEnumerable<Sprite> sprites) =>
+        sprites.Select(static sprite => new Cell(sprite.Name, new Picture(sprite)));
 
     private static IEnumerable<Cell> Round(RegionDesign region, FurnitureDesign design) =>
         Moments.Select(moment => AtPlay(region, design, moment)).Prepend(InRegion(region, design, design.Build()));
@@ -67,44 +69,11 @@ internal sealed partial class ArtSheets(Player player, Studio studio)
         {
             grid.Add(new Picture(new Plate(Palette.Biscuit)).Sized(size.X, size.Y).Clipping().Holding(
                 subject.Inset(bottom: caption * 1.2f),
-                new Label(title) { FontSize = caption, Colour = Palette.Ink, Wraps = false }.Sized(size.X, caption * 1.2f).Pinned(Anchor.Bottom)));
+                new Label(title) { FontSize = caption, Colour = Palette.Ink, Wraps = false }
+                    .Sized(size.X, caption * 1.2f).Pinned(Anchor.Bottom)));
         }
 
         Show(new Canvas().Holding(new Picture(new Plate(Palette.Cream)).Filling(), grid), () => studio.Shoot(name, width));
-    }
-
-    /// <summary>The region as the player first sees it, furnished and bare, and from the far corners of where they can look.</summary>
-    private void ShootRegion(string name, RegionDesign region)
-    {
-        var camera = Camera.Main = new Camera().Placed(4, 45, 50);
-        region.Tint(camera);
-        var weather = region.BuildWeather().Off();
-        Node furnished = new(), bare = new Node().Holding(region.BuildAmbient()).Off();
-        foreach (var (index, (design, plot)) in region.Furniture.Zip(region.Plots).Index())
-        {
-            plot.Put(furnished.Add(index % 2 == 0 ? Playing(design, Pandas.Shapes[index / 2].Name, 0.3f) : new Node().Holding(design.Build())));
-            plot.Put(bare.Add(new Node().Holding(region.BuildEmptyPlot(index))));
-        }
-
-        Show(new Node().Holding(camera, region.BuildScenery(), furnished, bare, weather), () =>
-        {
-            studio.Shoot(name, Width);
-            var shot = new Shot();
-            shot.Gather(Stage.Root, camera, (float)Screen.Width / Screen.Height);
-            var inView = shot.Models.Sum(model =>
-                model.Mesh.Geometry.Pieces.Where(piece => Shot.Shows(piece, model.World * shot.ViewProjection)).Sum(static piece => piece.Count / 3));
-            Console.WriteLine($"{region.Key}: {shot.Models.Sum(static model => model.Mesh.Geometry.TriangleCount)} triangles, {inView} in view");
-
-            (furnished.IsOn, bare.IsOn) = (false, true);
-            player.Wait(1.5f);
-            studio.Shoot($"{name}-bare");
-            (furnished.IsOn, bare.IsOn, weather.IsOn, camera.Size) = (true, false, true, 105);
-            foreach (var (view, x, y) in new[] { ("weather", 4, 45), ("far-left", -80, 120), ("far-right", 80, 120), ("near-left", -80, -5), ("near-right", 80, -5) })
-            {
-                camera.Placed(x, y, 50);
-                studio.Shoot($"{name}-{view}");
-            }
-        });
     }
 
     private void Show(Node scene, Action shoot)

@@ -30,12 +30,10 @@ internal sealed class Cove() : RegionDesign("cove")
 
     /// <summary>A sun shower: golden drops, and a rainbow over the bay.</summary>
     public override Node BuildWeather() => new Node().Holding(new Model(Rainbow), new Billboard(
-        new Particles(new ParticleLook(Sprites.Get("fx", "sparkle"))
+        new Particles(Air.Weather("sparkle") with
         {
             Colours = [White, White, Gold],
             PerSecond = 60,
-            IsUnderWay = true,
-            Spread = new Vector2(2800, 3200),
             Life = (2, 3),
             Size = (26, 52),
             Speed = (90, 150),

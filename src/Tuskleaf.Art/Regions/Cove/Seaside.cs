@@ -111,17 +111,7 @@ internal static class Seaside
         Gravity = speed * 2.4f,
     }));
 
-    /// <summary>Notes, bubbles or snores that drift up one after another.</summary>
-    public static Billboard Rising(string sprite, float perSecond, params Colour[] colours) => new(new Particles(new(Sprites.Get("fx", sprite))
-    {
-        Colours = colours,
-        PerSecond = perSecond,
-        IsUnderWay = true,
-        Life = (1.8f, 2.3f),
-        Size = (22, 32),
-        Speed = (40, 55),
-        Heading = (60, 100),
-        Flutter = 9,
-        Growth = 1.4f,
-    }));
+    /// <summary>What rises from a furniture here leans with the sea breeze.</summary>
+    public static Billboard Rising(string sprite, float perSecond, params Colour[] colours) => new(new Particles(
+        Air.Rising(sprite) with { Colours = colours, PerSecond = perSecond, Size = (22, 32), Heading = (60, 100), Growth = 1.4f }));
 }

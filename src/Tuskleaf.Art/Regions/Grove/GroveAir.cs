@@ -1,12 +1,11 @@
+using static Tuskleaf.Art.Air;
+
 namespace Tuskleaf.Art;
 
 /// <summary>What rises from the grove's furniture and drifts through its air.</summary>
 internal static class GroveAir
 {
     public static ParticleLook Bubbles => Rising("bubble") with { PerSecond = 1.8f, Spread = new Vector2(190, 30), Size = (14, 30) };
-
-    public static ParticleLook Steam =>
-        Rising("puff") with { Colours = [White.Faded(0.7f)], PerSecond = 1.6f, Size = (14, 20), Growth = 2, Flutter = 4 };
 
     public static ParticleLook Snores => Rising("zzz") with { PerSecond = 0.8f, Heading = (55, 70), Size = (30, 36), Growth = 1.6f };
 
@@ -37,26 +36,6 @@ internal static class GroveAir
         Growth = 0.5f,
     };
 
-    public static ParticleLook Leaves => new(Sprites.Get("fx", "leaf"))
-    {
-        Colours = [Leaf, Pine.Mixed(Leaf, 0.4f), Gold.Mixed(Grass, 0.3f)],
-        Burst = 4,
-        Spread = new Vector2(110, 70),
-        Speed = (8, 24),
-        Life = (2.8f, 3.8f),
-        Size = (20, 30),
-        Spin = 200,
-        Flutter = 18,
-    };
-
-    private static Vector2 WholeRegion => new(2700, 3100);
-
-    private static ParticleLook Rising(string sprite) => new(Sprites.Get("fx", sprite))
-    {
-        IsUnderWay = true,
-        Heading = (80, 100),
-        Speed = (30, 50),
-        Life = (1.8f, 2.6f),
-        Flutter = 10,
-    };
+    public static ParticleLook Leaves =>
+        Wisp("leaf") with { Colours = [Leaf, Pine.Mixed(Leaf, 0.4f), Gold.Mixed(Grass, 0.3f)], Size = (20, 30), Spin = 200 };
 }

@@ -28,12 +28,16 @@ internal sealed class TeaTable() : FurnitureDesign("teaTable", round: 6)
     {
         var cup = new Model(static clay => Cup(clay, (0, -1, 0), 1.25));
         var lantern = new Model(Lantern).Placed(13.5f, 25.5f, -8);
-        var steam = new Billboard(new Particles(GroveAir.Steam)).Placed(-8.5f, 11, 8);
+        var steam = new Vapour(3, curls: true) { Height = 8, Radius = 2 }.Placed(-8.5f, 11, 8);
         return new Parts(new Model(Setting).Holding(new Model(MoonWindow).Placed(0, 0, -10), cup, lantern, steam))
         {
             Joints = [lantern],
             Props = [cup],
-            Idle = t => lantern.Turn(z: 7 * Wave(t, 2)),
+            Idle = t =>
+            {
+                lantern.Turn(z: 7 * Wave(t, 2));
+                steam.Rise(t * 2);
+            },
             Play = t =>
             {
                 var pose = Pose(t);

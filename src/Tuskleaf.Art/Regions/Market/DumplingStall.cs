@@ -29,12 +29,13 @@ internal sealed class DumplingStall() : FurnitureDesign("dumplingStall", round: 
     {
         var lid = new Model(Lid).Placed(8, 16.2f, -3.5f);
         var mascot = new Model(Mascot).Placed(0, 27, -7);
+        var steam = new Vapour(5, curls: true) { Height = 9, Radius = 2.4f, Spread = 1.5f }.Placed(8, 18, -3.5f);
         var served = new Mesh(static clay => Dumpling(clay, 0, 1.5));
         Model[] helpings = [.. Enumerable.Range(0, Helpings).Select(_ => new Model(served))];
         foreach (var (i, helping) in helpings.Index())
             Basket.Turned(y: -72 * i).Moved(y: 1.5, z: 2.5).Put(helping);
 
-        return new Parts(new Model(Stall).Holding(lid, mascot, Stalls.Steaming(8, 18, -3.5f)).Holding(helpings))
+        return new Parts(new Model(Stall).Holding(lid, mascot, steam).Holding(helpings))
         {
             Joints = [lid, mascot, .. helpings],
             Idle = t =>
@@ -42,6 +43,7 @@ internal sealed class DumplingStall() : FurnitureDesign("dumplingStall", round: 
                 var boiling = Hop(Between(t * 2 % 1, 0, 0.35f));
                 lid.Move(y: 1.1f * boiling);
                 lid.Turn(z: 9 * boiling * Wave(t, 24));
+                steam.Rise(t * 3);
                 mascot.Turn(z: 5 * Wave(t, 2));
                 mascot.Scale = new Vector3(1 - 0.03f * Wave(t, 4), 1 + 0.05f * Wave(t, 4), 1);
             },

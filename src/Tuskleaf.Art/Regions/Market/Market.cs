@@ -41,12 +41,10 @@ internal sealed class Market() : RegionDesign("market")
                 flock[i].Scale = new Vector3(Keys(age, (0, 0), (0.08, 1), (0.8, 1), (1, 0)));
             }
         });
-        var glints = new Particles(new ParticleLook(Sprites.Get("fx", "sparkle"))
+        var glints = new Particles(Air.Weather("sparkle") with
         {
             Colours = [Gold, Lanterns.Lamplight, White],
             PerSecond = 30,
-            IsUnderWay = true,
-            Spread = new Vector2(2800, 3200),
             Heading = (250, 265),
             Speed = (40, 80),
             Life = (2.5f, 4),
@@ -57,16 +55,12 @@ internal sealed class Market() : RegionDesign("market")
     }
 
     /// <summary>A few fireflies.</summary>
-    public override Node BuildAmbient() => new Node().Holding(new Billboard(new Particles(new ParticleLook(Sprites.Get("fx", "glow"))
+    public override Node BuildAmbient() => new Node().Holding(new Billboard(new Particles(Air.Wisp("glow") with
     {
         Colours = [Lanterns.Lamplight, Gold.Mixed(Grass, 0.4f).Lighter(0.4f)],
         Burst = 5,
-        Spread = new Vector2(130, 80),
-        Speed = (8, 26),
         Gravity = -8,
-        Life = (2.8f, 3.8f),
         Size = (24, 36),
-        Flutter = 20,
     })).Placed(0, 10, 0));
 
     /// <summary>A pitch that is kept for a stall: a fringed rug, and a lantern left burning beside it.</summary>

@@ -28,7 +28,8 @@ internal sealed class NoodleCart() : FurnitureDesign("noodleCart", round: 3.2f, 
         var lantern = new Model(static clay => clay.PaperLantern(Cherry, (0, -4.8, 0), 3, 1.35)).Placed(-14, 21.5f, 1);
         var bowl = new Model(static clay => Serving(clay, Blue, 0, 2.8));
         var slurped = new Model(Strands);
-        return new Parts(new Model(Cart).Holding(chopsticks, strands, lantern, bowl, slurped, Stalls.Steaming(-7, 15, -2)))
+        var steam = new Vapour(5, curls: true) { Height = 9, Radius = 2.4f, Spread = 1.5f }.Placed(-7, 15, -2);
+        return new Parts(new Model(Cart).Holding(chopsticks, strands, lantern, bowl, slurped, steam))
         {
             Joints = [chopsticks, strands, lantern],
             Props = [bowl, slurped],
@@ -37,6 +38,7 @@ internal sealed class NoodleCart() : FurnitureDesign("noodleCart", round: 3.2f, 
                 chopsticks.Move(y: 2 * Wave(t, 2));
                 strands.Scale = new Vector3(1, 6.4f + 2 * Wave(t, 2), 1);
                 lantern.Turn(z: 6 * Wave(t, 3));
+                steam.Rise(t * 3);
             },
             Play = t =>
             {

@@ -3,21 +3,6 @@ namespace Tuskleaf.Art;
 /// <summary>What the market's stalls and shops are put together from.</summary>
 internal static class Stalls
 {
-    /// <summary>The steam of a hot pot.</summary>
-    public static Billboard Steaming(float x, float y, float z) => new Billboard(new Particles(new ParticleLook(Sprites.Get("fx", "puff"))
-    {
-        Colours = [White.Faded(0.6f)],
-        PerSecond = 2,
-        IsUnderWay = true,
-        Spread = new Vector2(24, 0),
-        Heading = (80, 100),
-        Speed = (30, 42),
-        Life = (1.6f, 2.2f),
-        Size = (18, 26),
-        Flutter = 7,
-        Growth = 2,
-    })).Placed(x, y, z);
-
     extension(Clay clay)
     {
         /// <summary>A flat rectangle facing +z, shading to <paramref name="top"/> if given.</summary>

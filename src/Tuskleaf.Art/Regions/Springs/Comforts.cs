@@ -10,16 +10,6 @@ internal static class Comforts
 
     extension(Clay clay)
     {
-        /// <summary>Light, steam or powder: a round blur that faces the viewer unless it is laid flat.</summary>
-        public void Haze(Colour colour, Xyz at, double radius, bool isFlat = false)
-        {
-            const int Sides = 8;
-            using var place = clay.At(at, (isFlat ? 0 : 55, 0, 0));
-            using var unlit = clay.Glowing();
-            clay.Grid(Sides, 2, (side, row) =>
-                (Winter.Round((float)side / Sides, radius * (1 - row / 2.0), 0), Vector3.UnitY, colour.Faded(row == 1 ? 0.62f : row / 2f)));
-        }
-
         /// <summary>A paper lamp that hangs from <paramref name="at"/>.</summary>
         public void PaperLamp(Colour colour, Xyz at, double radius = 1.8)
         {

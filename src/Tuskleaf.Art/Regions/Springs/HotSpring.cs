@@ -59,7 +59,7 @@ internal sealed class HotSpring() : FurnitureDesign("hotSpring", round: 6)
         using var coarse = clay.Fine(0.8);
         for (var i = 0; i < 15; i++)
         {
-            var (at, size) = (Round(i / 15f, 1, 1.6) * new Vector3(13.8f, 1, 12), 3 + i * 7 % 3 * 0.3);
+            var (at, size) = (Circle.At(i / 15f, 1, 1.6) * new Vector3(13.8f, 1, 12), 3 + i * 7 % 3 * 0.3);
             if (i % 3 == 1 || at.Z < -4)
                 clay.SnowyRock(at, (size + 0.3, size + (at.Z < -4 ? 1.4 : 0.2), size), i % 2 * 0.15f);
             else

@@ -72,13 +72,13 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
             clay.Lathe(Blue.Lighter(0.3f), 0, [(6.3, 0.2), (6.3, -1.1), (6.3, -1.1), (8.4, 0), (8.4, 0), (8.4, 9)], sweep: 180);
             for (var i = 0; i < 7; i++)
             {
-                Brick(clay, i / 14f - 0.25f, 1 / 14f, static (turn, v, lift) => Round(turn, 8.4 + lift, v * 9));
-                Brick(clay, i / 14f - 0.25f, 1 / 14f, static (turn, v, lift) => Round(turn, 6.3 + v * 2.4, 1.2 * v - 1.2 - lift));
+                Brick(clay, i / 14f - 0.25f, 1 / 14f, static (turn, v, lift) => Circle.At(turn, 8.4 + lift, v * 9));
+                Brick(clay, i / 14f - 0.25f, 1 / 14f, static (turn, v, lift) => Circle.At(turn, 6.3 + v * 2.4, 1.2 * v - 1.2 - lift));
             }
 
             using var lit = clay.Glowing();
             clay.Grid(8, 1, static (side, row) =>
-                (Round(side / 16f - 0.25f, 6.6 * row, 0.1), -Vector3.UnitY, row == 0 ? Cream : Orange.Mixed(Coral, 0.2f)));
+                (Circle.At(side / 16f - 0.25f, 6.6 * row, 0.1), -Vector3.UnitY, row == 0 ? Cream : Orange.Mixed(Coral, 0.2f)));
         }
 
         clay.Drum(Coral, (-6, 16, 0), 1.5, 5.4);
@@ -89,7 +89,7 @@ internal sealed class Igloo() : FurnitureDesign("igloo", round: 6)
         clay.Patch(Teal, (0, 0.33, Door + 5), 4.4, 2.9);
 
         static Vector3 OnDome(float turn, float up, float lift) =>
-            Round(turn, (Radius + lift) * float.CosPi(up), (Radius + lift) * Tall * float.SinPi(up));
+            Circle.At(turn, (Radius + lift) * float.CosPi(up), (Radius + lift) * Tall * float.SinPi(up));
     }
 
     /// <summary>A block that bulges out of a wall, whose points are given by turn, height within the course and lift.</summary>

@@ -83,7 +83,7 @@ internal sealed class QuiltTable() : FurnitureDesign("quiltTable", round: 8)
             clay.Grid(2, 2, (x, y) =>
             {
                 var (turn, up) = ((column + x / 2f) / Squares, (row + y / 2f) / 2);
-                var outward = Winter.Round(turn, 1, 0);
+                var outward = Circle.At(turn, 1, 0);
                 var square = 1 / MathF.Pow(MathF.Pow(outward.X, 6) + MathF.Pow(outward.Z, 6), 1 / 6f);
                 var flare = 3.6f * (1 - up * up * 0.4f - up * 0.6f) * (1 + 0.1f * Wave(turn, 10));
                 var place = outward * square * new Vector3(7.8f + flare, 0, 5 + flare) + Vector3.UnitY * float.Lerp(Floor, Top - 0.5f, up);

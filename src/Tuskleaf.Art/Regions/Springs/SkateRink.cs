@@ -63,7 +63,7 @@ internal sealed class SkateRink() : FurnitureDesign("skateRink", round: 7)
                 clay.Lathe(White, 0, [(radius + 0.15, 0), (radius - 0.15, 0)], sweep: radius > 5 ? 110 : 330);
         }
 
-        clay.SnowSheet(36, 3, static (u, v) => Round(u, 1.1 - 0.18 * v, Hop(v) * (2.3 + 0.5 * Wave(u, 9))) * new Vector3(15.8f, 1, 13.4f));
+        clay.SnowSheet(36, 3, static (u, v) => Circle.At(u, 1.1 - 0.18 * v, Hop(v) * (2.3 + 0.5 * Wave(u, 9))) * new Vector3(15.8f, 1, 13.4f));
         for (var i = 0; i <= 8; i++)
             clay.Rod(i % 2 == 0 ? Coral : Cream, Fence(i, 0), Fence(i, 6.4), 0.6);
         clay.Tube(Coral, 0.4, [.. Enumerable.Range(0, 9).Select(static i => Fence(i, 5.2))]);
@@ -76,7 +76,7 @@ internal sealed class SkateRink() : FurnitureDesign("skateRink", round: 7)
             clay.Ball(Gold, OnWire(1) with { Y = 22 }, 1.2);
         });
 
-        static Xyz Fence(int post, double y) => Round(0.3f + post * 0.05f, 1, y) * new Vector3(16.2f, 1, 13.8f);
+        static Xyz Fence(int post, double y) => Circle.At(0.3f + post * 0.05f, 1, y) * new Vector3(16.2f, 1, 13.8f);
     }
 
     private static void Bulbs(Clay clay)

@@ -23,11 +23,9 @@ internal sealed class Springs() : RegionDesign("springs")
     /// <summary>Snow that falls in sunshine, and glitters gold on its way down.</summary>
     public override Node BuildWeather()
     {
-        var flakes = new ParticleLook(Sprites.Get("fx", "snowflake"))
+        var flakes = Air.Weather("snowflake") with
         {
             PerSecond = 45,
-            IsUnderWay = true,
-            Spread = new Vector2(2800, 3400),
             Heading = (255, 275),
             Speed = (60, 110),
             Life = (4, 6),
@@ -40,17 +38,12 @@ internal sealed class Springs() : RegionDesign("springs")
     }
 
     /// <summary>A flurry lifted off the drifts.</summary>
-    public override Node BuildAmbient() => new Billboard(new Particles(new ParticleLook(Sprites.Get("fx", "snowflake"))
+    public override Node BuildAmbient() => new Billboard(new Particles(Air.Wisp("snowflake") with
     {
         Colours = [White, White, Ice],
-        Burst = 4,
         Spread = new Vector2(200, 140),
-        Speed = (8, 24),
         Gravity = 14,
-        Life = (2.8f, 3.8f),
-        Size = (24, 40),
         Spin = 70,
-        Flutter = 24,
     })).Placed(0, 14, 0);
 
     /// <summary>A ring of snowballs round a great paw print, with a lamp left burning.</summary>

@@ -82,7 +82,7 @@ internal static class SpringsGround
     {
         using var _ = clay.At(at);
         clay.Grid(8, 1, (side, row) =>
-            (Round(side / 8f, radius * (1 - row) * (side % 2 == 0 ? 1 : 0.3), 0.1) * new Vector3(1, 1, 1.7f), Vector3.UnitY, White));
+            (Circle.At(side / 8f, radius * (1 - row) * (side % 2 == 0 ? 1 : 0.3), 0.1) * new Vector3(1, 1, 1.7f), Vector3.UnitY, White));
     }
 
     /// <summary>The sky is laid on the ground behind the peaks: the camera never looks up.</summary>
@@ -99,7 +99,7 @@ internal static class SpringsGround
             clay.SnowSheet(20, 3, static (u, v) =>
             {
                 var up = double.Lerp(17 + 3 * float.CosPi(20 * u), 35, Math.Min(1, v * 1.4));
-                return Round(u, v < 1 ? 32 - up * 0.8 : 0, up + v);
+                return Circle.At(u, v < 1 ? 32 - up * 0.8 : 0, up + v);
             });
         }
     }

@@ -61,7 +61,7 @@ internal static class SpringsWaters
             var rocks = (int)((width + depth) * 0.48f);
             for (var i = 0; i < rocks; i++)
             {
-                var place = at + Round((float)i / rocks, 1, 0) * new Vector3(width, 0, depth);
+                var place = at + Circle.At((float)i / rocks, 1, 0) * new Vector3(width, 0, depth);
                 var size = 3.1 + i * 7 % 3 * 0.5;
                 if (Creek.DistanceTo(place) > 6)
                     clay.SnowyRock(place, (size + 0.4, place.Z < at.Z ? size + 0.6 : size - 0.8, size), i % 3 * 0.1f);

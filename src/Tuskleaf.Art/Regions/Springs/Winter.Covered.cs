@@ -24,7 +24,7 @@ internal static partial class Winter
                 clay.SnowSheet(8, y > 15 ? 2 : 1, (u, v) =>
                 {
                     var up = double.Lerp(0.3 + 0.08 * float.CosPi(8 * u + (int)(at.X + y)), y > 15 ? 1 : 0.85, v);
-                    return Round(0.74f * (u - 0.5f), up < 1 ? radius * (1 - up) + 1.2 : 0, y + rise * up);
+                    return Circle.At(0.74f * (u - 0.5f), up < 1 ? radius * (1 - up) + 1.2 : 0, y + rise * up);
                 });
             }
         }
@@ -37,14 +37,14 @@ internal static partial class Winter
             clay.Grid(Tiles, 2, (column, row) =>
             {
                 var place = OnRoof((float)column / Tiles, row == 2 ? 0.35f : 0) - Vector3.UnitY * (row == 0 ? 1.2f : 0);
-                return (place, Round((float)column / Tiles, 0.5, row), row == 0 ? colour.Darker(0.3f) : colour.Lighter(column % 2 * 0.18f));
+                return (place, Circle.At((float)column / Tiles, 0.5, row), row == 0 ? colour.Darker(0.3f) : colour.Lighter(column % 2 * 0.18f));
             });
             clay.SnowSheet(Tiles, 4, (u, v) =>
                 OnRoof(u, float.Lerp(0.2f + 0.035f * float.CosPi(Tiles * u), 1, Between(v, 0.2f, 1))) + Vector3.UnitY * Math.Min(1.3f, v * 6));
 
             Vector3 OnRoof(float turn, float up)
             {
-                var outward = Round(turn, 1, 0);
+                var outward = Circle.At(turn, 1, 0);
                 var square = outward / Math.Max(Math.Abs(outward.X), Math.Abs(outward.Z));
                 var curl = MathF.Pow(Math.Abs(square.X * square.Z), 3) * (1 - up) * (1 - up) * size.X * 0.07f;
                 var height = (size.Y - 1.3f) * MathF.Pow(up, 1.25f) + curl;

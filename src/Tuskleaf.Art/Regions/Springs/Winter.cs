@@ -35,7 +35,7 @@ internal static partial class Winter
         {
             using var _ = clay.At(at);
             var (columns, rows) = radii.X > 10 ? (16, 4) : (9, 2);
-            clay.SnowSheet(columns, rows, (u, v) => Round(u, 1 - v * (v + 1) / 2, Smooth(v)) * radii, static (_, v) => Math.Min(1, v * 2.4));
+            clay.SnowSheet(columns, rows, (u, v) => Circle.At(u, 1 - v * (v + 1) / 2, Smooth(v)) * radii, static (_, v) => Math.Min(1, v * 2.4));
         }
 
         /// <summary>A cushion of snow with a lobed edge, lying on something round.</summary>
@@ -43,14 +43,14 @@ internal static partial class Winter
         {
             using var _ = clay.At(at);
             clay.SnowSheet(radii.X > 3.5 ? 12 : radii.X > 1.6 ? 8 : 5, radii.X > 1.6 ? 3 : 2, (u, v) =>
-                Round(u, float.CosPi(v * 0.62f - 0.12f), float.SinPi(v * 0.62f - 0.12f) + 0.2 * (1 - v) * Wave(u, 3, at.X)) * radii);
+                Circle.At(u, float.CosPi(v * 0.62f - 0.12f), float.SinPi(v * 0.62f - 0.12f) + 0.2 * (1 - v) * Wave(u, 3, at.X)) * radii);
         }
 
         public void Snowball(Xyz at, Xyz radii)
         {
             var rows = 3 + (int)radii.X;
             using var _ = clay.At(at, scale: radii);
-            clay.SnowSheet(2 * rows, rows, static (u, v) => Round(u, float.SinPi(v), -float.CosPi(v)));
+            clay.SnowSheet(2 * rows, rows, static (u, v) => Circle.At(u, float.SinPi(v), -float.CosPi(v)));
         }
 
         /// <summary>A blue shadow, thrown a little away from the sun.</summary>
@@ -80,7 +80,4 @@ internal static partial class Winter
             });
         }
     }
-
-    /// <summary>A point on a level circle, a fraction of the way round from +z.</summary>
-    public static Vector3 Round(float turn, double radius, double y) => (Xyz)(float.SinPi(2 * turn) * radius, y, float.CosPi(2 * turn) * radius);
 }

@@ -36,7 +36,7 @@ internal sealed class Vapour : Node
         for (var i = 0; i < puffs.Length; i++)
         {
             var age = (t + (float)i / puffs.Length) % 1;
-            var start = Winter.Round(i * 0.382f + 0.2f, Spread, Height * age) * new Vector3(1, 1, 0.4f);
+            var start = Circle.At(i * 0.382f + 0.2f, Spread, Height * age) * new Vector3(1, 1, 0.4f);
             Show(puffs[i], start + Vector3.UnitX * Height * 0.08f * age * Wave(age, shift: i * 0.3f), age);
         }
     }
@@ -45,7 +45,7 @@ internal sealed class Vapour : Node
     public void Burst(float age)
     {
         for (var i = 0; i < puffs.Length; i++)
-            Show(puffs[i], Winter.Round((float)i / puffs.Length, Spread, Height * (0.5 + i % 3 * 0.25)) * Out(age), age);
+            Show(puffs[i], Circle.At((float)i / puffs.Length, Spread, Height * (0.5 + i % 3 * 0.25)) * Out(age), age);
     }
 
     private void Show(Model puff, Vector3 place, float age)
