@@ -101,7 +101,8 @@ public sealed class InteractionManagerTests
         player.TapWorld(spot);
         Assert.Equal(free, Assert.Single(player.All<FurnitureMenu>()).furnitureId);
 
-        player.TapWorld(player.Land.GetFurnitureObj(105)!.GetCenterPos());
+        View.LookAt(player.Land.GetFurnitureObj(105)!.GetCenterPos());
+        player.TapAt(Middle);
         Assert.Empty(player.All<FurnitureMenu>());
     });
 

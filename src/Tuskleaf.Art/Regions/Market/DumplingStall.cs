@@ -29,7 +29,7 @@ internal sealed class DumplingStall() : FurnitureDesign("dumplingStall", round: 
     {
         var lid = new Model(Lid).Placed(8, 16.2f, -3.5f);
         var mascot = new Model(Mascot).Placed(0, 27, -7);
-        var steam = new Vapour(5, curls: true) { Height = 9, Radius = 2.4f, Spread = 1.5f }.Placed(8, 18, -3.5f);
+        var steam = new Vapour(5, curls: true) { Height = 9, Radius = 2.4f, Spread = 1.5f }.Placed(8, 23, 3.5f);
         var served = new Mesh(static clay => Dumpling(clay, 0, 1.5));
         Model[] helpings = [.. Enumerable.Range(0, Helpings).Select(_ => new Model(served))];
         foreach (var (i, helping) in helpings.Index())

@@ -28,7 +28,9 @@ internal sealed class NoodleCart() : FurnitureDesign("noodleCart", round: 3.2f, 
         var lantern = new Model(static clay => clay.PaperLantern(Cherry, (0, -4.8, 0), 3, 1.35)).Placed(-14, 21.5f, 1);
         var bowl = new Model(static clay => Serving(clay, Blue, 0, 2.8));
         var slurped = new Model(Strands);
-        var steam = new Vapour(5, curls: true) { Height = 9, Radius = 2.4f, Spread = 1.5f }.Placed(-7, 15, -2);
+
+        // Over the pot as the camera sees it, but in front of the roof.
+        var steam = new Vapour(5, curls: true) { Height = 9, Radius = 2.4f, Spread = 1.5f }.Placed(-7, 21, 6.5f);
         return new Parts(new Model(Cart).Holding(chopsticks, strands, lantern, bowl, slurped, steam))
         {
             Joints = [chopsticks, strands, lantern],
