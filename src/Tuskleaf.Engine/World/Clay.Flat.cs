@@ -38,9 +38,9 @@ public sealed partial class Clay
         Grid(count, 4, (column, row) =>
         {
             var point = points[column % count];
-            var along = Direction(points[(column + 1) % count] - points[(column + count - 1) % count]);
+            var along = (points[(column + 1) % count] - points[(column + count - 1) % count]).Direction;
             var side = Math.Sign(row - 2);
-            var place = row is 0 or 4 ? Vector2.Zero : point - Direction(point) * Math.Abs(side) * Math.Min(half, point.Length() / 3);
+            var place = row is 0 or 4 ? Vector2.Zero : point - point.Direction * Math.Abs(side) * Math.Min(half, point.Length() / 3);
             return (new Vector3(place, side * half), side == 0 ? new Vector3(along.Y, -along.X, 0) : Vector3.UnitZ * side, colour);
         });
     }

@@ -63,7 +63,7 @@ public sealed partial class Clay
         var points = Array.ConvertAll(outline.ToArray(), static point => new Vector2((float)point.Radius, (float)point.Y));
         var profile = points.Select((point, i) =>
         {
-            var along = Direction(point - points[Math.Max(i - 1, 0)]) + Direction(points[Math.Min(i + 1, points.Length - 1)] - point);
+            var along = (point - points[Math.Max(i - 1, 0)]).Direction + (points[Math.Min(i + 1, points.Length - 1)] - point).Direction;
             return (point, new Vector2(along.Y, -along.X));
         });
         using (At(at, turn))
@@ -93,8 +93,6 @@ public sealed partial class Clay
         Ball(colour, path[0], radius);
         Ball(colour, path[last], endRadius ?? radius);
     }
-
-    private static Vector2 Direction(Vector2 vector) => vector == Vector2.Zero ? vector : Vector2.Normalize(vector);
 
     /// <summary>The turn that takes y to a direction.</summary>
     private static Matrix4x4 Upright(Vector3 direction)
