@@ -48,6 +48,9 @@ public static partial class Templates
         AddScreen<LetterGiftPopup>();
         AddScreen<OfflineRewardPopup>();
         AddScreen<RegionRewardPopup>();
+        AddScreen<MissionPopup>();
+        AddScreen<MailPopup>();
+        AddScreen<GiftBoxPopup>();
         AddScreen<EquipDetailPopup>();
         AddScreen<VisitorPopup>();
         AddScreen<CollectionPopup>();

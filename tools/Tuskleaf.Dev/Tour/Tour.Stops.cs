@@ -33,6 +33,9 @@ internal sealed partial class Tour
         RoomStops.Bare,
         RoomStops.Furnished,
         CalendarStops.Calendars,
+        MissionStops.Missions,
+        MissionStops.Mail,
+        MissionStops.GiftBoxes,
     ];
 
     public static IEnumerable<string> StopNames => Stops.Select(NameOf);

@@ -9,6 +9,9 @@ public sealed class MailDB : IDatabase
     private readonly HashSet<string> received = [];
     private bool processOn;
 
+    /// <summary>A fetch has ended, well or badly, whoever asked for it.</summary>
+    public event Action? Fetched;
+
     public List<MailItem> mails { get; } = [];
 
     public override void ApplyProperty() => RefreshMail();
@@ -30,6 +33,7 @@ public sealed class MailDB : IDatabase
                 Array.ForEach(posts, post => SkipIfMalformed(() => Keep(ParseMail(post))));
             else
                 Log.Error($"The mail could not be fetched: {reply}");
+            Fetched?.Invoke();
             handler?.Invoke();
         });
     }

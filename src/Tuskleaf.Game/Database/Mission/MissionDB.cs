@@ -51,8 +51,7 @@ public sealed class MissionDB : IDatabase
             return false;
 
         var achievement = achievements.Ensure(id);
-        var target = row.clearValue + (long)achievement.clearCnt * row.incrClearValue;
-        if (PlayerObserver.GetValue(row.missionType, row.missionArg) < target)
+        if (achievement.clearCnt >= row.maxLevel || PlayerObserver.GetValue(row.missionType, row.missionArg) < row.GetClearValue(achievement.clearCnt))
             return false;
 
         achievement.clearCnt++;

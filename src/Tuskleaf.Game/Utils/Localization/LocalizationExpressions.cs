@@ -103,6 +103,7 @@ public sealed class LocalizationExpressions
     public string f_furniture_effect => Text();
     public string f_next_attendance_reward => Text();
     public string f_calendar_day => Text();
+    public string f_mission_collected => Text();
     public string f_n_product_reward => Text();
     public string f_region_reward_description => Text();
     public string f_dance_round => Text();
