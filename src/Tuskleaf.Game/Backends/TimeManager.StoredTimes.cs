@@ -21,6 +21,9 @@ public sealed partial class TimeManager
     /// <summary>The server-corrected time in Korea, whose midnight starts the game's day.</summary>
     public static DateTime GetDateTime_KR() => TimeZoneInfo.ConvertTimeFromUtc(Clock.UtcNow + serverLead, krZone);
 
+    /// <summary>The server-corrected time in the device's zone.</summary>
+    public static DateTime GetDateTime_Local() => Clock.ToLocal(Clock.UtcNow + serverLead);
+
     /// <summary>This moment as a stored time.</summary>
     public static string StoredNow() => Store(GetDateTime_KR(), KoreaOffset);
 

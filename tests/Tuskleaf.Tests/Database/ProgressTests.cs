@@ -33,7 +33,7 @@ public class ProgressTests
     {
         player.StartWithFixture();
         MissionCSVContainer.GetInstance().achievementMissions[Id] =
-            new() { missionType = Photos, clearValue = 10, incrClearValue = 5, rewardType = Item, rewardId = Cash, rewardCount = 1 };
+            new() { maxLevel = 2, missionType = Photos, clearValue = 10, incrClearValue = 5, rewardType = Item, rewardId = Cash, rewardCount = 1 };
         Assert.Equal([false, true, false, true], [ClaimAfter(9), ClaimAfter(1), ClaimAfter(4), ClaimAfter(1)]);
 
         AlbumCSVContainer.GetInstance().albums[Id] = new() { rewardType = Item, rewardId = Cash, rewardCount = 10 };

@@ -21,6 +21,9 @@ internal sealed class AttendanceBook(SaveEnum slot)
         storage.LocalBackUp();
     }
 
-    /// <summary>Twenty-four hours always reach a later date, and a clock that was put back never does.</summary>
-    private static bool IsAttendanceReceivable(DateTime lastTs) => Clock.LocalNow.Date > lastTs.Date;
+    /// <summary>
+    /// Twenty-four hours always reach a later date, and a clock that was put back never does. Both times are the server's:
+    /// a device that runs a little fast would otherwise find its claim made yesterday, again and again, just after midnight.
+    /// </summary>
+    private static bool IsAttendanceReceivable(DateTime lastTs) => TimeManager.GetDateTime_Local().Date > lastTs.Date;
 }

@@ -33,8 +33,10 @@ public sealed partial class GiftBoxPopup
     /// <summary>A card that flies out of the box to its place, a moment after the one before it.</summary>
     private ItemSlot BuildSlot()
     {
-        var (icon, count, delay) = (Kit.Icon(156), Kit.Outlined(size: Kit.Large), rewardSlots.Count * SecondsApart);
-        var card = Kit.Card(CellSize, CellSize).Holding(icon.At(0, 10), count.Aligned(Anchor.Right).Sized(120, 56).Pinned(Anchor.BottomRight, -16, 12));
+        var (icon, count, delay) = (Kit.Icon(150), Kit.Outlined(size: Kit.Large), rewardSlots.Count * SecondsApart);
+        var card = Kit.Card(CellSize, CellSize).Holding(
+            new Picture(Plates.Tinted(Palette.Water)).Inset(12, 12, 12, 20).Holding(icon.At(0, 4)),
+            count.Aligned(Anchor.Right).Sized(120, 56).Pinned(Anchor.BottomRight, -20, 16));
         var cell = new Button().Sized(CellSize, CellSize);
         var slot = new ItemSlot(cell.Holding(card.Moving(new Clip("in", delay + FlightSeconds, Fly))), icon, count);
         slot.ConnectItemGuide(guide);

@@ -9,7 +9,7 @@ public sealed partial class MailPopup : Popup
     private static DateTime refreshTS = DateTime.MinValue;
 
     private readonly RowList<MailSlot> slots;
-    private readonly Box emptyInfo;
+    private readonly Box emptyInfo, watermark;
     private readonly ButtonObject btnRefresh;
     private readonly Effecter receiveEffect;
     private readonly Interval ts = new(1);
@@ -29,6 +29,7 @@ public sealed partial class MailPopup : Popup
     public override void Open()
     {
         PopupManager.Instance.ClosePopup(PopupEnum.Menu_Mail);
+        receiveEffect.InActive();
         if (refreshTS == DateTime.MinValue)
             RefreshMail();
         ReloadUI();
@@ -63,7 +64,7 @@ public sealed partial class MailPopup : Popup
 
     private void ReloadUI()
     {
-        emptyInfo.IsOn = db.mails.Count == 0;
+        (emptyInfo.IsOn, watermark.IsOn) = (db.mails.Count == 0, db.mails.Count > 0);
         slots.Fill(db.mails, (slot, mail) => slot.Show(mail, OnClickReceive));
     }
 

@@ -9,15 +9,17 @@ public abstract class MissionSlot : Component
 
     private static readonly Colour Short = Colour.Hex(0xBC160A), Reached = Colour.Hex(0x92FB60);
 
-    private readonly Picture rect = Kit.Card(Width, 176), icon = Kit.Icon(132);
+    private readonly Picture rect = Kit.Card(Width, 176), icon = Kit.Icon(132), prize = Kit.Icon(130);
     private readonly Label txtName = Kit.Text();
     private readonly PayButtonObject btnReceive = Kit.PayButton("w_receive", 224, 128);
-    private readonly Effecter receiveEffect = Kit.ReceiveEffect(200);
+    private readonly Effecter receiveEffect;
     private readonly Box receivableEff = Kit.ClaimGlow();
 
     protected MissionSlot()
     {
-        txtName.Wraps = false;
+        (txtName.Wraps, progress.txtCount.FontSize) = (false, Kit.Body);
+        receiveEffect = Kit.ReceiveEffect(200);
+        receiveEffect.Node.Add(prize.Moving(new Clip("rise", receiveEffect.GetSec(), Rise)));
         rect.Holding(
             icon.Pinned(Anchor.Left, 22, 4),
             txtName.Aligned(Anchor.Left).Sized(TextWidth, 56).Pinned(Anchor.TopLeft, TextLeft, -22),
@@ -29,7 +31,7 @@ public abstract class MissionSlot : Component
 
     public MissionState State { get; private set; }
 
-    protected Tally progress { get; } = new(TextWidth, 50);
+    protected Tally progress { get; } = new(TextWidth, 54);
 
     public void PlayReceiveEffect(Action finish) => receiveEffect.Show(finish: finish);
 
@@ -38,6 +40,7 @@ public abstract class MissionSlot : Component
     protected void Describe(int missionId, string name, string iconName, Asset reward, Action handler)
     {
         (id, txtName.Text, icon.Sprite) = (missionId, GetLocalizedText(name), AssetManager.GetMissionIcon(iconName));
+        prize.Sprite = AssetManager.GetAssetIcon(reward);
         btnReceive.SetPrice(reward);
         btnReceive.SetClickCallback(handler);
     }
@@ -53,4 +56,6 @@ public abstract class MissionSlot : Component
         btnReceive.SetBackground(isReceivable ? Plates.Button(Tone.Green) : Plates.GreyButton);
         rect.Sprite = isReceivable ? Plates.ChosenCard : Plates.Card;
     }
+
+    private void Rise(float t) => prize.Scaled(Ease.Pop(Ease.Between(t, 0, 0.4f))).At(0, 70 * Ease.Out(t)).Opacity = 1 - Ease.Between(t, 0.75f, 1);
 }
