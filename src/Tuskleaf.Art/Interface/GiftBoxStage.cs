@@ -25,10 +25,8 @@ public sealed class GiftBoxStage : Component
             new Node().Placed(0, 0, 9).Turned(y: -16).Holding(box = new Node().Holding(imgBottom, imgTop)));
         view = new ModelView((0, 13, 0), 41, scene);
         view.Camera.Pitch = 22;
-        boxAnim = new Animator(Clip.Loop(Idle, 2.4f, Fidget), new Clip(Open, UnwrapSeconds + 0.1f, Burst) { Cues = [(0.02f, "creak"), (PopsAt, "pop")] })
-        {
-            Joints = [scene, box, imgTop],
-        };
+        var opening = new Clip(Open, UnwrapSeconds + 0.1f, Burst) { Cues = [(0.02f, "creak"), (PopsAt, "pop")] };
+        boxAnim = new Animator(Clip.Loop(Idle, 2.4f, Fidget), opening) { Joints = [scene, box, imgTop] };
         boxAnim.Cued += key => Sounded?.Invoke(key);
         new Box().Clipping(34).Holding(view.Filling(), burst).Carrying(boxAnim).Attach(this);
     }

@@ -28,7 +28,8 @@ public static class Postbox
                 clay.Block(White, (x, 3.8, -19.4), (2.2, 7.6, 0.7), rounding: 1);
         });
         clay.LeafyCane(Leaf, Pine, (-35, 0, -6), (-34, 28, -6), 0.8, fans: 4);
-        foreach (var (x, z, colour) in (ReadOnlySpan<(double, double, Colour)>)[(-32, 16, White), (-15, 14, Pink), (-4, 18, White), (17, 17, Lilac), (32, 14, Pink)])
+        (double, double, Colour)[] flowers = [(-32, 16, White), (-15, 14, Pink), (-4, 18, White), (17, 17, Lilac), (32, 14, Pink)];
+        foreach (var (x, z, colour) in flowers)
         {
             clay.Blossom(colour, (x, 0.9, z), 1.4);
             clay.Tuft(Leaf, (x + 2.4, 0, z - 1), 2);

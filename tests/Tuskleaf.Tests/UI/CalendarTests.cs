@@ -75,7 +75,7 @@ public sealed class CalendarTests
         {
             player.Open(Daily);
             Assert.Equal((15, false), (player.Count(ItemEnum.Cash), player.Sees("btnReceive")));
-            Assert.Equal([0], player.All<AttendanceSlot>().Index().Where(day => player.Sees("receiveMark", day.Item)).Select(static day => day.Index));
+            Assert.True(Assert.Single(player.FindAll("receiveMark")).IsWithin(player.All<AttendanceSlot>().First().Node));
         });
 
     [Fact]

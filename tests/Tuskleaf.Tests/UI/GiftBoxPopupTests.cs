@@ -5,16 +5,18 @@ namespace Tuskleaf.Tests;
 public sealed class GiftBoxPopupTests
 {
     [Theory]
-    [InlineData(51, "5:2-2 6:1-1 Paint:1-1 Cash:5-5 Food:1-1")]
-    [InlineData(52, "5:2-4 6:1-2 Paint:1-2 GoldTicket30Minutes:1-1 Cash:5-10 Food:1-2")]
-    [InlineData(53, "5:2-6 6:1-3 4:1-3 Paint:1-3 GoldTicket30Minutes:2-2 Cash:5-15 Food:1-3")]
+    [InlineData(51, "Skin:2-2 Flying:1-1 Paint:1-1 Cash:5-5 Food:1-1")]
+    [InlineData(52, "Skin:2-4 Flying:1-2 Paint:1-2 GoldTicket30Minutes:1-1 Cash:5-10 Food:1-2")]
+    [InlineData(53, "Skin:2-6 Flying:1-3 Accessory:1-3 Paint:1-3 GoldTicket30Minutes:2-2 Cash:5-15 Food:1-3")]
     public void Each_box_gives_its_kinds_in_order_and_over_their_whole_ranges(int box, string ranges) => Play.Bare(player =>
     {
         player.LoadTables();
         var totals = Enumerable.Range(0, 400).SelectMany(_ => GiftBoxPopup.DrawContents((ItemEnum)box)
-            .AggregateBy(static asset => asset.Kind == AssetEnum.Item ? $"{(ItemEnum)asset.id}" : $"{asset.type}", 0L, static (sum, asset) => sum + asset.count));
+            .AggregateBy(KindOf, 0L, static (sum, asset) => sum + asset.count));
         Assert.Equal(ranges, string.Join(' ', totals.GroupBy(static total => total.Key, static total => total.Value)
             .Select(static kind => $"{kind.Key}:{kind.Min()}-{kind.Max()}")));
+
+        static string KindOf(Asset asset) => asset.Kind == AssetEnum.Item ? $"{(ItemEnum)asset.id}" : $"{asset.Kind}";
     });
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class MissionStops
         player.Open(PopupEnum.MissionPopup);
         tour.Shoot(PopupEnum.MissionPopup, "fresh");
 
-        foreach (var counter in (SaveEnum[])[SaveEnum.dailyGoodsSellCount, SaveEnum.dailyPhotoCount, SaveEnum.dailyVisitorCount, SaveEnum.dailyLuckyPouchCount])
+        foreach (var counter in (SaveEnum[])[SaveEnum.dailyGoodsSellCount, SaveEnum.dailyPhotoCount, SaveEnum.dailyVisitorCount])
             PlayerStorage.DB<SaveDB>().SetValue(counter, 20);
         var screen = player.Open(PopupEnum.MissionPopup);
         player.Tap("btnReceive", screen);
@@ -65,5 +65,16 @@ internal static class MissionStops
         tour.Shoot(PopupEnum.GiftBoxPopup, "tooltip");
         player.Tap("btnOk");
         tour.Shoot(PopupEnum.GiftBoxPopup, "none");
+
+        // The fullest boxes need a fourth row.
+        while (player.All<ItemSlot>().Count(static slot => slot.Node.GetAbove<GiftBoxPopup>() is not null) <= 12)
+        {
+            player.Hold(ItemEnum.BoxBig, 1);
+            player.Tap("btnOpen", player.WaitForScreen(PopupEnum.GiftBoxPopup));
+            player.Wait(GiftBoxStage.UnwrapSeconds);
+        }
+
+        tour.Shoot(PopupEnum.GiftBoxPopup, "dealing", after: 0.3f);
+        tour.Shoot(PopupEnum.GiftBoxPopup, "full", after: 1.2f);
     }
 }

@@ -51,7 +51,8 @@ public sealed class MissionDB : IDatabase
             return false;
 
         var achievement = achievements.Ensure(id);
-        if (achievement.clearCnt >= row.maxLevel || PlayerObserver.GetValue(row.missionType, row.missionArg) < row.GetClearValue(achievement.clearCnt))
+        var target = row.GetClearValue(achievement.clearCnt);
+        if (achievement.clearCnt >= row.maxLevel || PlayerObserver.GetValue(row.missionType, row.missionArg) < target)
             return false;
 
         achievement.clearCnt++;

@@ -16,7 +16,8 @@ public sealed partial class AttendancePopup
         Kit.Sheet(this, "t_menu_calendar", Height,
         [
             ReceivePanel = new Box().Filling().Holding(
-                Kit.Spotlight(Palette.Water, Kit.SheetWidth, 960, Greeters().Pinned(Anchor.Top, y: -10), card.Pinned(Anchor.Bottom, y: 44)).Pinned(Anchor.Top),
+                Kit.Spotlight(Palette.Water, Kit.SheetWidth, 960, Greeters().Pinned(Anchor.Top, y: -10), card.Pinned(Anchor.Bottom, y: 44))
+                    .Pinned(Anchor.Top),
                 btnReceive = Kit.TextButton("t_calendar_stamp", width: 480, height: 130).Pinned(Anchor.Bottom)),
             calendarPanel = new Box().Filling().Holding(
                 Farewell().Pinned(Anchor.Top),

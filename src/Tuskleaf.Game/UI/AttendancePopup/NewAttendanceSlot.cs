@@ -5,7 +5,8 @@ public sealed class NewAttendanceSlot : Component
 {
     private const float Height = 314;
 
-    private static readonly Colour[] Colours = [Palette.Water, Palette.Pink, Palette.Grass, Palette.Lilac, Palette.Orange, Palette.Teal, Palette.Gold];
+    private static readonly Colour[] Colours =
+        [Palette.Water, Palette.Pink, Palette.Grass, Palette.Lilac, Palette.Orange, Palette.Teal, Palette.Gold];
 
     private readonly Button card = new();
     private readonly Label txtDay = Kit.Text(size: Kit.Small);

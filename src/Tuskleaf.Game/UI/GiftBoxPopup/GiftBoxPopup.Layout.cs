@@ -14,7 +14,7 @@ public sealed partial class GiftBoxPopup
         [
             (stage = new GiftBoxStage()).Filling(6),
             infoPanel = new Box().Filling().Holding(
-                Kit.Card(820, 120).Pinned(Anchor.Top, y: -36).Holding(txtInfo = Kit.Text().Inset(24, 8, 24, 14)),
+                Kit.Card(860, 110).Pinned(Anchor.Top, y: -30).Holding(txtInfo = Kit.Text(size: 32).Inset(24, 8, 24, 14)),
                 notExistPanel = Kit.Chip(Kit.Text("m_box_not_exist"), 720, 80).Pinned(Anchor.Bottom, y: 40)),
             (rewardSlots = new RowList<ItemSlot>(slotParent, BuildSlot)).CentredOn(Anchor.Top, y: -24 - GridHeight / 2),
         ]).Pinned(Anchor.Top, y: -GiftBoxSlot.Height - 14),
