@@ -26,6 +26,7 @@ public static class Plates
     public const float ButtonEdge = 12;
 
     public static readonly Plate Dim = new(Night.Mixed(Teal, 0.15f).Darker(0.4f).Faded(0.68f));
+    public static readonly Plate NightSky = new(Night.Darker(0.2f));
     public static readonly Plate Panel = new(Cream, 60) { Rim = Ink, RimWidth = 6, Edge = Wood, EdgeDepth = 20, Piping = Biscuit };
     public static readonly Plate Card = new(White.Mixed(Cream, 0.3f), 32) { Rim = Tan, RimWidth = 4, Edge = Biscuit, EdgeDepth = 8 };
     public static readonly Plate ChosenCard = new(Gold.Lighter(0.72f), 32) { Rim = Amber, RimWidth = 5, Edge = Gold, EdgeDepth = 8 };

@@ -23,7 +23,7 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     public string? Opening
     {
         get;
-        init => layers[0].Start(Find(field = value), 0);
+        set => layers[0].Start(Find(field = value), 0);
     }
 
     public string? Idle

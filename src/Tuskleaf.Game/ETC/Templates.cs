@@ -63,6 +63,10 @@ public static partial class Templates
         AddScreen<MapPopup>();
         AddScreen<AlbumPopup>();
         AddScreen<CamcorderPopup>();
+        AddScreen<SettingPopup>();
+        AddScreen<BGMPopup>();
+        AddScreen<SleepPopup>();
+        AddScreen<CheatPopup>();
         AddScreen<PandaPopup>();
         AddScreen<NewPandaPopup>();
         AddScreen<PandaNamePopup>();

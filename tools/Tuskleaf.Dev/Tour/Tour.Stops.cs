@@ -29,6 +29,7 @@ internal sealed partial class Tour
         ShopStops.Packages,
         ShopStops.Passes,
         CameraStops.Cameras,
+        SettingStops.Settings,
         CloseUpStops.Taps,
         RoomStops.Bare,
         RoomStops.Furnished,

@@ -7,7 +7,8 @@ public sealed partial class AlbumPanel
     [
         Kit.Panel(1020, 1010).At(0, -20).Holding(
             Kit.Spotlight(Palette.Pink, Kit.SheetWidth, 380,
-                Flow.Row(0, Kit.Panda("mochi", "wave", 320), Kit.Icon("album", 240).Bobbing(), Kit.Panda("cocoa", "cheer", 320))).Pinned(Anchor.Top, y: -90),
+                Flow.Row(0, Kit.Panda("mochi", "wave", 320), Kit.Icon("album", 240).Bobbing(), Kit.Panda("cocoa", "cheer", 320)))
+                .Pinned(Anchor.Top, y: -90),
             Kit.Scroll(albums).Inset(30, 486, 30, 50),
             Kit.Ribbon(Kit.Title("t_photo_album")).CentredOn(Anchor.Top, y: 6)),
         detailPopup = new Picture(Plates.Dim).Filling().Blocking().Holding(Kit.Panel(900, 1150).Holding(

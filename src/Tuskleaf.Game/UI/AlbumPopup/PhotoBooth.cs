@@ -75,10 +75,14 @@ public sealed partial class PhotoBooth : Component
 
     private void OnFinishScreenShot(Photo picture)
     {
-        Interlocked.Exchange(ref texture, picture)?.Dispose();
+        // The screen may have closed in the very frame of the capture.
         if (!isShooting)
+        {
+            picture.Dispose();
             return;
+        }
 
+        Interlocked.Exchange(ref texture, picture)?.Dispose();
         EndShot();
         PlayerStorage.DB<SaveDB>().IncrValue(SaveEnum.dailyPhotoCount);
         Taken?.Invoke();

@@ -7,13 +7,13 @@ public sealed partial class ScreenshotPanel
     public ScreenshotPanel()
     {
         var (coin, amount) = (Kit.Icon(104), Kit.Outlined(size: 52));
+        var ticket = Kit.Icon(60, AssetManager.GetItemIcon(ItemEnum.ScreenShotRewardTicket));
         rewardSlot = new ItemSlot(new Picture(Plates.ChosenCard).Filling(), coin, amount).Holding(
         [
             Kit.Rays(230).At(0, -8),
             Caption("t_photo_reward"),
             Kit.Amount(coin, amount, WingWidth - 30).At(0, -2),
-            rewardTicketObj = Kit.Amount(Kit.Icon(60, AssetManager.GetItemIcon(ItemEnum.ScreenShotRewardTicket)), txtRewardTicketRatio = Kit.Text(), 200)
-                .Pinned(Anchor.Bottom, y: 16),
+            rewardTicketObj = Kit.Amount(ticket, txtRewardTicketRatio = Kit.Text(), 200).Pinned(Anchor.Bottom, y: 16),
             paidMark = Kit.Icon("check", 92).CentredOn(Anchor.BottomRight, -50, 50).Springing(0.3f),
             receiveEffect,
         ]);

@@ -26,6 +26,7 @@ public sealed class CamcorderPopup : Popup
     /// <summary>A strip of the album's pictures along the foot of the desk.</summary>
     private static Picture Film() => new Picture(Plates.PriceTag).Sized(Screen.Width + 100, 108).Holding(Flow.Row(44,
     [
-        .. AlbumCSVContainer.GetInstance().albums.Values.Select(static row => new Picture(AssetManager.GetAlbumImage(row.smallImageName)).Sized(120, 90)),
+        .. AlbumCSVContainer.GetInstance().albums.Values
+            .Select(static row => new Picture(AssetManager.GetAlbumImage(row.smallImageName)).Sized(120, 90)),
     ]));
 }

@@ -72,6 +72,15 @@ public static partial class Kit
     public static ModelView Panda(string name, string move, float size) =>
         new ModelView((0, 11.5, 0), 14, Pandas.Build(name, move)).Sized(size, size);
 
+    /// <summary>A square with a panda at play on a furniture.</summary>
+    public static ModelView PandaAt(string name, string furniture, float size)
+    {
+        var design = Regions.Furniture.First(design => design.Key == furniture);
+        var model = design.Build();
+        model.Opening = FurnitureDesign.Play;
+        return new ModelView((0, 15, 0), 22, model, Pandas.Build(name, design.Move.Name)).Sized(size, size);
+    }
+
     /// <summary>What an empty list says, under a dozing panda.</summary>
     public static Box EmptyNote(string key) => new Box().Sized(700, 460).Holding(
         new ModelView((0, 8, 0), 12, Pandas.Build("mochi", "down")).Sized(420, 330).Pinned(Anchor.Top),
