@@ -44,7 +44,9 @@ public sealed class SettingPopupTests
             player.Tap("btnLeft");
             Assert.Equal(Language.english, LocalizationSystem.language);
 
-            foreach (var (language, word) in new[] { (Language.vietnam, "Đồ đạc"), (Language.vietnam, "Đồ đạc"), (Language.korean, "가구") })
+            // Choosing the language in use reloads the land as well.
+            (Language, string)[] choices = [(Language.vietnam, "Đồ đạc"), (Language.vietnam, "Đồ đạc"), (Language.korean, "가구")];
+            foreach (var (language, word) in choices)
             {
                 var old = player.Land;
                 Choose(player, language);

@@ -6,13 +6,13 @@ internal static class SettingStops
     public static void Settings(Player player, Tour tour)
     {
         player.StartMidGame();
-        var screen = player.Open(PopupEnum.SettingPopup);
+        player.Open(PopupEnum.SettingPopup);
         player.Tap("btnSFXOff");
         tour.Shoot(PopupEnum.SettingPopup);
         player.Tap(player.All<LanguageSlot>().First());
         tour.Shoot(PopupEnum.SettingPopup, "language");
         player.Tap("btnLeft");
-        player.Tap(player.Find("slots", screen).Children[^1]);
+        player.Tap(player.All<CategorySlot>().Last());
         tour.Shoot(PopupEnum.SettingPopup, "help");
 
         player.Open(PopupEnum.BGMPopup);
@@ -28,5 +28,12 @@ internal static class SettingStops
         player.Tap("num1");
         player.Type("10");
         tour.Shoot(PopupEnum.CheatPopup);
+
+        player.Open(PopupEnum.SettingPopup);
+        player.Tap(player.All<CategorySlot>().First());
+        player.Tap(player.All<LanguageSlot>().First(static slot => slot.language != LocalizationSystem.language));
+        player.Tap("btnRight");
+        player.WaitForLand();
+        tour.Shoot("Land-reloaded", after: 3);
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class AlbumPanel
             Kit.Ribbon(Kit.Title("t_photo_album")).CentredOn(Anchor.Top, y: 6)),
         detailPopup = new Picture(Plates.Dim).Filling().Blocking().Holding(Kit.Panel(900, 1150).Holding(
         [
-            new Picture(Plates.Print).Sized(800, 620).Pinned(Anchor.Top, y: -96).Tilted(-1.5f).Holding(imgAlbum = new Picture().Inset(24, 24, 24, 32)),
+            new Picture(Plates.Print).Sized(800, 620).Pinned(Anchor.Top, y: -96).Tilted(-1.5f)
+                .Holding(imgAlbum = new Picture().Inset(24, 24, 24, 32)),
             txtStory = Kit.Text().Sized(780, 180).Pinned(Anchor.Top, y: -736),
             Flow.Row(30, rewardSlot = Kit.Slot(), btnReceive = Kit.TextButton("w_receive"), receiveMark = Kit.Icon("check", 140).Springing())
                 .CentredOn(Anchor.Bottom, y: 144),
