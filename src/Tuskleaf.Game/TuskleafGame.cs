@@ -21,7 +21,6 @@ public static class TuskleafGame
             .Carrying(new BackendManager())
             .Carrying(new CloudSaver())
             .Carrying(new TimeManager())
-            .Carrying(new CloudSaver())
             .Carrying(adverts)
             .Carrying(new PurchaseManager())
             .Carrying(new IncomeManager());
