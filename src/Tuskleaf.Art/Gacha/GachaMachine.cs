@@ -23,7 +23,7 @@ public sealed partial class GachaMachine : IOnStage
         view = new ModelView((0, 29, 0), 44,
             new Model(Dais),
             cabinet.Holding(crank, lights, new Node { Position = GlobeCentre }.Holding(heap), new Model(Globe)),
-            new Node().Holding(prizes),
+            new Node(nameof(prizes)).Holding(prizes),
             pandas[0].Placed(-26, 0, 5).Turned(y: 20),
             pandas[1].Placed(26, 0, 7).Turned(y: -24)).Carrying(Animator);
         view.Camera.Pitch = 17;
@@ -34,8 +34,6 @@ public sealed partial class GachaMachine : IOnStage
 
     /// <summary>A turn also ends when the machine is switched off.</summary>
     public bool IsTurning => Animator.IsPlaying(Turning);
-
-    public int CapsulesOut => prizes.Count(static prize => prize.IsOn);
 
     public Node Node => view;
 

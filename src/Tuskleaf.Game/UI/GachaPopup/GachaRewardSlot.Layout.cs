@@ -10,7 +10,7 @@ public sealed partial class GachaRewardSlot
     public GachaRewardSlot(float delay)
     {
         txtAssetType.Wraps = false;
-        var card = Kit.Card(Width, Height).Holding(
+        var card = Kit.Card(Width, Height).Named("card").Holding(
             tile.Inset(8, 8, 8, 146).Holding(
                 txtAssetType.Sized(184, 40).Pinned(Anchor.Top, y: -6),
                 img.Pinned(Anchor.Bottom, y: 6),
