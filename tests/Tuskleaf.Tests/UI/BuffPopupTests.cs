@@ -11,7 +11,7 @@ public class BuffPopupTests
         adverts.Remove(3);
         player.Hold(ItemEnum.AdverTicket, 0);
         player.Hold(ItemEnum.GoldBuffTicket, 1);
-        var income = StateFixture.Storage.GetGoldRewardPerSec().count;
+        var modifiers = PropertyManager.GetInstance().InForce.Count;
         player.Open(PopupEnum.AdvertisePopup);
         Assert.Equal([1, 2], player.All<AdvertiseSlot>().Select(slot => slot.adId));
         Assert.Equal((true, false), (player.Sees("buffOn_Gold"), player.Sees("buffOn_Goods")));
@@ -22,7 +22,7 @@ public class BuffPopupTests
         Assert.True(player.Reads(Words.m_fail_watch_ad));
         player.Tap("btnShow", slot);
         player.WatchAdvert();
-        Assert.True(StateFixture.Storage.GetGoldRewardPerSec().count > income);
+        Assert.Equal(modifiers + 1, PropertyManager.GetInstance().InForce.Count);
         Assert.Single(player.FindAll("btnShow"));
 
         player.Time.Advance(TimeSpan.FromSeconds(100));

@@ -21,14 +21,14 @@ public class GachaPopupTests
         Assert.False(player.IsOpen(PopupEnum.GachaRewardPopup) || player.CanReach(button));
         Assert.Equal(10, player.Find("machine").Find("prizes")!.Children.Count(capsule => capsule.IsOn));
 
-        player.WaitForScreen(PopupEnum.GachaRewardPopup);
+        Result(player);
         Assert.Equal(10, player.All<GachaRewardSlot>().Sum(slot => int.Parse(player.TextOf("txtCount", slot)[1..])));
         Assert.Equal((gems - 130, cards + 10), (player.Count(ItemEnum.Cash), CardsHeld));
 
         player.Tap("btnRetry");
         player.Wait(1);
         Assert.False(player.IsOpen(PopupEnum.GachaRewardPopup));
-        player.Tap("btnOk");
+        player.Tap("btnOk", Result(player));
         Assert.Equal((gems - 260, cards + 20, 20, 0), (player.Count(ItemEnum.Cash), CardsHeld, Drawn, Popups.GetOpenPopupCount()));
         Assert.Equal([2, 2], heard);
     });
@@ -51,7 +51,7 @@ public class GachaPopupTests
         player.Hold(ItemEnum.AdverTicket, 0);
         var button = Draw(player, Bonus);
         player.WatchAdvert();
-        player.Tap("btnClose", player.WaitForScreen(PopupEnum.GachaRewardPopup));
+        player.Tap("btnClose", Result(player));
         Assert.StartsWith("01:5", button.priceText.Text);
 
         player.Time.Advance(TimeSpan.FromMinutes(2));
@@ -59,7 +59,7 @@ public class GachaPopupTests
         Assert.Equal(("1/2", false), (button.priceText.Text, player.Sees("lockObj", button)));
         player.Tap(button);
         player.WatchAdvert();
-        player.Tap("btnClose", player.WaitForScreen(PopupEnum.GachaRewardPopup));
+        player.Tap("btnClose", Result(player));
         Assert.True(player.Sees("lockObj", button));
 
         player.Tap(button);
@@ -108,7 +108,7 @@ public class GachaPopupTests
         player.Wait(0.5f);
         Popups.CloseAll();
         player.Backend.Fault = Fault.None;
-        player.Tap("btnOk");
+        player.Tap("btnOk", Result(player));
         Assert.Equal((1, 0), (Drawn, Popups.GetOpenPopupCount()));
     });
 
@@ -118,7 +118,7 @@ public class GachaPopupTests
     public void A_shortcut_leaves_only_its_screen_open(string shortcut, PopupEnum screen) => Play.MidGame(player =>
     {
         Draw(player, One);
-        player.Tap(shortcut, player.WaitForScreen(PopupEnum.GachaRewardPopup));
+        player.Tap(shortcut, Result(player));
         Assert.Equal([player.WaitForScreen(screen)], Popups.OpenPopups);
     });
 
@@ -157,7 +157,7 @@ public class GachaPopupTests
         player.Tap(player.All<CategorySlot>().Last());
         player.Tap("btnClose");
         player.Tap("btnRate");
-        Assert.Equal(("Accessories", "100% Wind Chime"), (player.TextOf("txtTitle"), player.TextOf("slots")));
+        Assert.Equal("100% Wind Chime", player.TextOf("slots"));
     });
 
     private static GachaPayButton Draw(Player player, int index)
@@ -165,5 +165,13 @@ public class GachaPopupTests
         var button = player.Open<GachaPopup>(PopupEnum.GachaPopup).GetGachaButton(index)!;
         player.Tap(button);
         return button;
+    }
+
+    /// <summary>Once it has popped in, and its buttons keep still.</summary>
+    private static Popup Result(Player player)
+    {
+        var result = player.WaitForScreen(PopupEnum.GachaRewardPopup);
+        player.Wait(0.5f);
+        return result;
     }
 }

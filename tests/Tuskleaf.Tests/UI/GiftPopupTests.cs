@@ -128,7 +128,7 @@ public class GiftPopupTests
     /// <summary>With no gold, no income and no ticket, so that all the gold held afterwards is the gift's.</summary>
     private static void Open(Player player, PopupEnum gift, double minutes = 15)
     {
-        HudFixture.StopIncome();
+        IncomeManager.Instance.StopSystem();
         player.Hold(ItemEnum.AdverTicket, 0);
         player.OpenGift(gift, minutes);
         player.Hold(ItemEnum.Gold, 0);
