@@ -6,7 +6,8 @@ public class GachaPopupTests
 {
     private const int One = 0, Ten = 1, Bonus = 2;
 
-    private static long CardsHeld => GachaCSVContainer.GetInstance().percents.Sum(static row => StateFixture.Storage.GetCount(row.assetType, row.assetId));
+    private static long CardsHeld =>
+        GachaCSVContainer.GetInstance().percents.Sum(static row => StateFixture.Storage.GetCount(row.assetType, row.assetId));
 
     private static long Drawn => PlayerStorage.DB<GachaDB>().GetGachaCount(0, isDaily: false);
 

@@ -42,6 +42,7 @@ public sealed class GachaPayButton : PayButtonObject
     private static PriceFace BuildFace(float width, float height)
     {
         var (caption, icon, amount) = (Kit.Text().Sized(width - 28, 48), Kit.Icon(height * 0.38f), Kit.Text(size: height * 0.27f));
-        return new PriceFace(Kit.Face(Tone.Gold, width, height, Flow.Column(4, caption, Kit.Amount(icon, amount, width - 28))), caption, icon, amount);
+        var button = Kit.Face(Tone.Gold, width, height, Flow.Column(4, caption, Kit.Amount(icon, amount, width - 28)));
+        return new PriceFace(button, caption, icon, amount);
     }
 }

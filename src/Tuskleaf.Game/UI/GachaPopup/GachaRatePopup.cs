@@ -48,7 +48,7 @@ public sealed partial class GachaRatePopup : Popup
     private void RefreshUI()
     {
         txtTitle.Text = GachaKinds.GetTitle((AssetEnum)categories.SelectedKey);
-        slots.Fill(FindResources(categories.SelectedKey), static (slot, entry) => slot.Show(new Asset(entry.assetType, entry.assetId, 0), entry.rate));
+        slots.Fill(FindResources(categories.SelectedKey), static (slot, row) => slot.Show(new Asset(row.assetType, row.assetId, 0), row.rate));
         list.ScrollToStart();
     }
 }
