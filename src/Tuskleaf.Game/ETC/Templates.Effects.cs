@@ -13,6 +13,7 @@ public static partial class Templates
 
         AddEffect(EffectKeys.Teleport, static () => new Effecter(LandEffects.Teleport(), LandEffects.TeleportSeconds));
         AddEffect(EffectKeys.RewardIcon, static () => new IngameRewardIcon());
+        AddEffect(EffectKeys.Focus, static () => new FocusEffect());
 
         AddEffect(EffectKeys.Goods, static () => new CoinEffecter(null, 52));
         AddEffect(EffectKeys.GoldCoins, static () => new CoinEffecter(AssetManager.GetItemIcon(ItemEnum.Gold), CoinSize));

@@ -57,10 +57,21 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Chooses a language in the settings, and waits for the land to come back in it.</summary>
+    public void ChangeLanguage(Language language)
+    {
+        var before = Land;
+        Open(PopupEnum.SettingPopup);
+        Tap(All<LanguageSlot>().Single(slot => slot.language == language));
+        Tap("btnRight", WaitForScreen(PopupEnum.ConfirmPopup));
+        WaitUntil(() => GameManager.game != before, what: "the land to be reloaded");
+        WaitForLand();
+    }
+
     /// <summary>The control that leads one step back towards the land, if one can be reached just now.</summary>
     public Box? FindWayOut()
     {
-        string[] names = [AdvertsCloseButton, "btnClose", "btnOK", "btnHideUI"];
+        string[] names = [AdvertsCloseButton, "btnClose", "btnQuit", "btnOK", "btnHideUI"];
         return names.SelectMany(name => FindAll(name)).FirstOrDefault(CanReach);
     }
 

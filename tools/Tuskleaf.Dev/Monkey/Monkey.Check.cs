@@ -5,7 +5,7 @@ internal sealed partial class Monkey
     private const float Patience = 180;
 
     /// <summary>The tutorial may wait for the player for ever; every other job must end once the screens are closed.</summary>
-    private static bool AreJobsDone => SideJobManager.GetInstance() is { currentJob: null } jobs && !jobs.IsPause();
+    private static bool AreJobsDone => SideJobManager.GetInstance() is { currentJob: null or SideJob_Tutorial } jobs && !jobs.IsPause();
 
     private bool IsOnLand => GameManager.game is GS_Vellmoor { UI: { interactionMgr.IsOn: true } hud }
         && PopupManager.Instance.GetOpenPopupCount() == 0 && player.CanReach(hud.GetFurnitureIconTrs());

@@ -37,6 +37,7 @@ internal sealed partial class Tour
         MissionStops.Missions,
         MissionStops.Mail,
         MissionStops.GiftBoxes,
+        TutorialStops.Lessons,
     ];
 
     public static IEnumerable<string> StopNames => Stops.Select(NameOf);

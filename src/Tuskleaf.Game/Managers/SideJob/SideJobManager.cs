@@ -61,14 +61,16 @@ public sealed class SideJobManager : SingletonMono<SideJobManager>
         if (VersionChecker.status == VersionChecker.VersionStatus.NotVerified)
             AddJob(new SideJob_VersionCheck());
         AddJob(new SideJob_NewAttendance());
-
-        // PENDING: the tutorial's runner comes last.
+        AddJob(new SideJob_Tutorial());
     }
 
     protected override void OnAwake()
     {
+        // The tutorial's step or reservation went with the last scene, so a runner is needed whatever else is waiting.
         if (jobs.Count == 0)
             AddDefaultJobs();
+        else
+            AddJob(new SideJob_Tutorial());
     }
 
     protected override void Destroyed() => currentJob?.Interrupt();

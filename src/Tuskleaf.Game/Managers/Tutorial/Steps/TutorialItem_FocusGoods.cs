@@ -1,0 +1,26 @@
+namespace Tuskleaf.Game;
+
+/// <summary>Waits for the first goods, and points at their card until the player sells some.</summary>
+public sealed class TutorialItem_FocusGoods : TutorialItem
+{
+    private const float SettleSeconds = 0.5f;
+
+    protected override void Job()
+    {
+        if (land?.UI is { } hud)
+            Run(IRoutine(hud.goodsUI.Box));
+        else
+            OnFinishTutorial(false);
+    }
+
+    private IEnumerable<Wait> IRoutine(Box card)
+    {
+        yield return Wait.Until(static () => IncomeManager.Instance.goods.Count > 0);
+        yield return Wait.Seconds(SettleSeconds);
+        PlayerObserver.onSellGoods += OnSellGoods;
+        AtEnd(() => PlayerObserver.onSellGoods -= OnSellGoods);
+        yield return Wait.For(PointAt(new Aim(card, -card.Area.Min.X, -card.Area.Min.Y)));
+    }
+
+    private void OnSellGoods(int furnitureId) => Succeed();
+}

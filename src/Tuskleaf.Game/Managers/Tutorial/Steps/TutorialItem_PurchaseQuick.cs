@@ -1,0 +1,38 @@
+namespace Tuskleaf.Game;
+
+/// <summary>Points at the quick button until any furniture is bought or upgraded.</summary>
+public sealed class TutorialItem_PurchaseQuick : TutorialItem
+{
+    private const float AfterPurchase = 8;
+    private const float AfterUpgrade = 1;
+
+    public override bool TutorialCanBeStarted() =>
+        PopupManager.GetInstance()?.GetOpenPopupCount() == 0 && land?.manageUI?.Node.IsOn != true;
+
+    public override void ReserveTutorial()
+    {
+        var (popups, closeUp) = (PopupManager.GetInstance(), land?.manageUI);
+        popups?.AddAllClosedCallback(CallRunner);
+        closeUp?.AddCloseHandler(CallRunner);
+        AtEnd(() =>
+        {
+            popups?.RemoveAllClosedCallback(CallRunner);
+            closeUp?.RemoveCloseHandler(CallRunner);
+        });
+    }
+
+    protected override void Job()
+    {
+        if (land?.UI?.GetQuickButton() is not { } button)
+        {
+            OnFinishTutorial(false);
+            return;
+        }
+
+        PlayerObserver.onUpgradeFurniture += OnUpgradeFurniture;
+        AtEnd(() => PlayerObserver.onUpgradeFurniture -= OnUpgradeFurniture);
+        Run(PointAt(new Aim(button, button.Extent.X / 2, button.Extent.Y / 2)));
+    }
+
+    private void OnUpgradeFurniture(int id, int level) => FinishIn(level == 1 ? AfterPurchase : AfterUpgrade);
+}

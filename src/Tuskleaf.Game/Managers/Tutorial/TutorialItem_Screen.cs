@@ -1,0 +1,76 @@
+namespace Tuskleaf.Game;
+
+/// <summary>A step that leads from the HUD, by way of a sub-menu if need be, to a control on a screen.</summary>
+public abstract class TutorialItem_Screen<TScreen> : TutorialItem
+    where TScreen : Popup
+{
+    protected abstract PopupEnum Screen { get; }
+
+    /// <summary>The sub-menu that the screen is opened from, if any.</summary>
+    protected virtual PopupEnum Menu => PopupEnum.None;
+
+    /// <summary>Whether a screen that is open as the step starts counts, or only its next opening.</summary>
+    protected virtual bool EntersOpenScreen => true;
+
+    protected override void Job()
+    {
+        if (!NeedTutorial())
+            OnFinishTutorial(true);
+        else if (land?.UI is not { } hud)
+            OnFinishTutorial(false);
+        else
+            Run(IRoutine(hud));
+    }
+
+    /// <summary>False when the thing has been done already, or cannot be done.</summary>
+    protected virtual bool NeedTutorial() => true;
+
+    protected abstract Aim FindHudButton(VellmoorUI hud);
+
+    /// <summary>Asked in every frame in which the screen is open.</summary>
+    protected abstract Aim FindSlot(TScreen screen);
+
+    /// <summary>The place to listen for what counts from the step's start.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    /// <summary>The place to listen for what counts only once the player has been led to the screen.</summary>
+    protected virtual void OnFirstOpen(TScreen screen)
+    {
+    }
+
+    private bool IsScreenOpen() => mgr.IsPopupOpened(Screen);
+
+    private IEnumerable<Wait> IRoutine(VellmoorUI hud)
+    {
+        OnStart();
+        if (!EntersOpenScreen)
+            yield return Wait.For(Follow(() => FindWayIn(hud), IsScreenOpen));
+
+        for (var isFirst = true; ; isFirst = false)
+        {
+            yield return Wait.For(Follow(() => FindWayIn(hud), () => !IsScreenOpen()));
+            var screen = mgr.GetPopup<TScreen>(Screen)!;
+            if (isFirst)
+                OnFirstOpen(screen);
+            yield return Wait.For(Follow(() => FindSlot(screen), IsScreenOpen));
+        }
+    }
+
+    private Aim FindWayIn(VellmoorUI hud)
+    {
+        if (mgr.IsPopupOpened(Menu))
+        {
+            var entry = mgr.GetPopup<MenuPopup>(Menu)?.GetButton(Screen);
+            if (entry is null)
+                Fail($"{Menu} has no button for {Screen}");
+            return new Aim(entry);
+        }
+
+        var button = FindHudButton(hud);
+        return !hud.menuFolder.isOpen && button.Control?.Node.IsWithin(hud.menuFolder.Node) == true
+            ? new Aim(hud.GetMenuOpenIconTrs())
+            : button;
+    }
+}
