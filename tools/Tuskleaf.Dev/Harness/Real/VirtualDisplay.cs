@@ -24,6 +24,14 @@ public sealed class VirtualDisplay : IDisposable
         return tool.ExitCode == 0 ? printed : throw new PlayException($"xdotool failed: {tool.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>Clicks a point of the game's screen, pressing and releasing within one frame.</summary>
+    public void Click(Vector2 point)
+    {
+        var width = int.Parse(Do("getwindowgeometry", "--shell", "%1").Split('\n').Single(static line => line.StartsWith("WIDTH="))[6..]);
+        var pixel = new Vector2(point.X, Screen.Height - point.Y) * width / Screen.Width;
+        Do("mousemove", "--window", "%1", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+    }
+
     /// <summary>How to start one of our programs on a display, or on none: in English, and with a sound card that plays to nobody.</summary>
     public static ProcessStartInfo Starting(VirtualDisplay? display, string program, params string[] arguments) => new(program, arguments)
     {
