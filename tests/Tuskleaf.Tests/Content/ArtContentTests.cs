@@ -23,7 +23,7 @@ public class ArtContentTests
         Every(Visitors.visitors, row => GetVisitorIcon(row.iconName) is not null);
         Every(Missions.dailyMissions, row => GetMissionIcon(row.iconName) is not null);
         Every(Missions.achievementMissions, row => GetMissionIcon(row.iconName) is not null);
-        Every(Passes.passes, row => GetETCSprite(row.backgroundName) is not null);
+        Every(Passes.pass, row => GetETCSprite(row.backgroundName) is not null);
         Every(Albums.albums, row => GetAlbumImage(row.detailImageName) is not null && GetAlbumImage(row.smallImageName) is not null);
         Every(Enum.GetValues<ETCSpriteEnum>(), sprite => GetETCSprite(sprite) is not null);
     });
@@ -32,7 +32,7 @@ public class ArtContentTests
     public void Every_named_sound_exists() => Play.Fresh(static _ =>
     {
         var cues = Regions.Furniture.SelectMany(design => design.Build().Clips.Values).SelectMany(clip => clip.Cues, (_, cue) => cue.Key);
-        Every([.. Enum.GetNames<SoundEnum>(), "click", .. cues], GameAssets.sounds.ContainsKey);
+        Every([.. Enum.GetNames<SoundEnum>().Except([nameof(SoundEnum.None)]), "click", .. cues], GameAssets.sounds.ContainsKey);
         Every(GameAssets.sounds, row => GetSound(row.sourceName) is not null);
     });
 
