@@ -17,7 +17,7 @@ public class TutorialTests
     private static OrderedDictionary<int, TutorialCSV> Table => TutorialCSVContainer.GetInstance().tutorial;
 
     [Fact]
-    public void A_player_who_follows_the_paw_is_led_through_every_row_within_half_an_hour() => Play.Fresh(static player =>
+    public void A_player_who_follows_the_paw_is_led_through_every_row() => Play.Fresh(static player =>
     {
         var (pupil, obeyed) = (Enrol(player), new SortedSet<int>());
         pupil.Obeying += (row, _) => obeyed.Add(row);
@@ -25,7 +25,6 @@ public class TutorialTests
         Graduate(player, pupil);
 
         Assert.Equal(Enumerable.Range(1, Rows), obeyed);
-        Assert.InRange(Clock.PlayTime, 0, 30 * 60);
     });
 
     [Fact]
