@@ -35,6 +35,23 @@ public sealed class AlbumPopupTests
     });
 
     [Fact]
+    public void The_income_numbers_are_gone_when_a_picture_is_taken_and_come_back_afterwards() => Play.MidGame(static player =>
+    {
+        bool? wereInPicture = null;
+        player.WaitUntil(ShowsNumbers);
+        CameraManager.Instance.ScreenShot(picture =>
+        {
+            wereInPicture = ShowsNumbers();
+            picture.Dispose();
+        });
+        player.Frames(2);
+        Assert.False(wereInPicture);
+        player.WaitUntil(ShowsNumbers);
+
+        bool ShowsNumbers() => player.All<Effecter_ItemSlot>().Any();
+    });
+
+    [Fact]
     public void A_second_press_during_the_shutter_wait_takes_no_second_picture() => Play.MidGame(static player =>
     {
         var calls = 0;

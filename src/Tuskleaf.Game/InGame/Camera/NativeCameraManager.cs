@@ -33,6 +33,8 @@ public sealed class NativeCameraManager : Component
 
     private static Photo Capture()
     {
+        // The income numbers stand in the world, so hiding the interface would leave them in the picture.
+        EffectManager.GetInstance()?.EndAll(EffectKeys.Gold);
         GameManager.SetUI(false);
         try
         {

@@ -12,5 +12,7 @@ public sealed class EffectManager : SingletonMono<EffectManager>
 
     public void ShowAt(string key, Vector3 position, float scale = 1) => CreateEffect(key, effect => effect?.Scaled(scale).ShowAt(position));
 
+    public void EndAll(string key) => pool.EndAll(key);
+
     public void ReturnEffect(Effecter effect) => pool.Return(effect);
 }

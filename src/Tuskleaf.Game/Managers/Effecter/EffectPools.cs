@@ -24,6 +24,12 @@ public sealed class EffectPools(Node parent, EffectOwner owner)
         });
     }
 
+    public void EndAll(string key)
+    {
+        foreach (var effect in pools.GetValueOrDefault(key)?.activeItems.ToArray() ?? [])
+            effect.InActive();
+    }
+
     public void Return(Effecter effect)
     {
         parent.Add(effect);
