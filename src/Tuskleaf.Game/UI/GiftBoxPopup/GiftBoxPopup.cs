@@ -24,6 +24,7 @@ public sealed partial class GiftBoxPopup : Popup
     public override void Init()
     {
         guide.Init(canvas);
+        Log.Info($"minSize:{GridHeight}");
         stage.Sounded += static key => SoundManager.GetInstance()?.PlaySFX(key);
         btnOpen.SetClickCallback(OnClickOpen);
         btnOk.SetClickCallback(OnClickOK);

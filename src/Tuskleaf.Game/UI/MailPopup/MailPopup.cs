@@ -45,7 +45,11 @@ public sealed partial class MailPopup : Popup
 
     protected override void Destroyed() => db.Fetched -= ReloadUI;
 
-    private static bool IsRefreshAvailable() => Clock.LocalNow - refreshTS >= RefreshWait;
+    private static bool IsRefreshAvailable()
+    {
+        Log.Info($"ts:{refreshTS}");
+        return Clock.LocalNow - refreshTS >= RefreshWait;
+    }
 
     private static void RefreshMail()
     {

@@ -31,4 +31,8 @@ public sealed class MailSlot : Component
             : (Sprites.Get("ui", "letter"), "");
         btnReceive.SetClickCallback(() => clickHandler(mail));
     }
+
+    public float GetHeight() => this.Box.Size.Y;
+
+    public void SetYPos(float y) => this.Box.Offset = this.Box.Offset with { Y = y };
 }

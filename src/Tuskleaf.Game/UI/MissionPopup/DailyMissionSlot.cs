@@ -11,6 +11,13 @@ public sealed class DailyMissionSlot : MissionSlot
     {
         Describe(csv.id, csv.name, csv.iconName, csv.GetReward(), () => handler(this));
         ShowProgress(userVal, csv.clearValue, isReceived);
-        receiveObj.IsOn = isReceived;
     }
+
+    public override void SetReceiveButton(bool isOn)
+    {
+        base.SetReceiveButton(isOn);
+        receiveObj.IsOn = !isOn;
+    }
+
+    public void Hide() => Node.IsOn = false;
 }

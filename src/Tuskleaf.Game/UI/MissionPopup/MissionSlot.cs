@@ -37,6 +37,14 @@ public abstract class MissionSlot : Component
 
     public void EndReceiveEffect() => receiveEffect.InActive();
 
+    public virtual void SetReceiveButton(bool isOn) => btnReceive.Node.IsOn = isOn;
+
+    public void SetReceivableEff(bool isOn) => receivableEff.IsOn = isOn;
+
+    public float GetHeight() => rect.Size.Y;
+
+    public void SetPos(float x, float y) => rect.At(x, y);
+
     protected void Describe(int missionId, string name, string iconName, Asset reward, Action handler)
     {
         (id, txtName.Text, icon.Sprite) = (missionId, GetLocalizedText(name), AssetManager.GetMissionIcon(iconName));
@@ -52,7 +60,8 @@ public abstract class MissionSlot : Component
         (progress.txtCount.Colour, progress.txtCount.Outline) = value >= target ? (Reached, Palette.Ink) : (Short, Palette.Cream);
 
         var isReceivable = State == MissionState.Receivable;
-        (btnReceive.Node.IsOn, receivableEff.IsOn) = (!isFinished, isReceivable);
+        SetReceiveButton(!isFinished);
+        SetReceivableEff(isReceivable);
         btnReceive.SetBackground(isReceivable ? Plates.Button(Tone.Green) : Plates.GreyButton);
         rect.Sprite = isReceivable ? Plates.ChosenCard : Plates.Card;
     }

@@ -27,15 +27,26 @@ public sealed class BGMSlot : Component
 
     public void Show(int id, string title, Action<int> handler)
     {
-        (this.id, txtName.Text, this.handler, Node.IsOn) = (id, title, handler, true);
+        (this.id, txtName.Text, Node.IsOn) = (id, title, true);
+        SetHandler(handler);
         recordLabel.Sprite = new Plate(Labels[Math.Abs(id - 1) % Labels.Length], 99);
     }
 
+    public void SetHandler(Action<int>? handler) => this.handler = handler;
+
     public void SetPlaying(bool isOn)
     {
-        (btnChange.Sprite, btnBackground.Sprite) = isOn ? (Plates.ChosenCard, notPlayBG) : (Plates.Card, playBG);
-        (playingMark.IsOn, playMark.IsOn) = (isOn, !isOn);
+        SetBackground(isOn ? notPlayBG : playBG);
+        (btnChange.Sprite, playingMark.IsOn, playMark.IsOn) = (isOn ? Plates.ChosenCard : Plates.Card, isOn, !isOn);
     }
+
+    public void SetBackground(Sprite? sprite) => btnBackground.Sprite = sprite;
+
+    public float GetHeight() => btnChange.Size.Y;
+
+    public Vector2 GetPos() => btnChange.Offset;
+
+    public void SetPos(Vector2 position) => btnChange.Offset = position;
 
     protected override void Step(float dt) => record.Angle = playingMark.IsOn ? (record.Angle - DegreesPerSecond * dt) % 360 : 0;
 

@@ -19,7 +19,13 @@ public sealed class LanguageSlot : Component
 
     public void SetHandler(Action<LanguageSlot>? handler) => this.handler = handler;
 
-    public void SetSelected(bool isOn) => (background.Sprite, tick.IsOn) = (isOn ? Plates.SelectedTab : Plates.UnselectedTab, isOn);
+    public void SetBackground(Sprite? sprite) => background.Sprite = sprite;
+
+    public void SetSelected(bool isOn)
+    {
+        SetBackground(isOn ? Plates.SelectedTab : Plates.UnselectedTab);
+        tick.IsOn = isOn;
+    }
 
     private void OnClick()
     {
