@@ -9,9 +9,9 @@ public sealed class AppleGameTests
     [Fact]
     public void A_win_pays_for_every_catch_until_its_effect_ends_and_a_poop_loses_at_once() => Play.MidGame(static player =>
     {
-        var food = player.Count(ItemEnum.Food);
         var game = player.StartRound(Apples);
         player.WinRound(game);
+        var food = player.Count(ItemEnum.Food);
         var inTime = Tally(player, "apples") + Tally(player, "goldenApples");
         var late = player.InFlight<PoopObject>().First(static thing => thing.type != Kind.Poop);
         late.Box.Offset = player.Find("playerRect").Offset;
@@ -26,6 +26,17 @@ public sealed class AppleGameTests
         player.CatchPoop(game);
         Assert.True(player.Sees("resultPanel") && player.Sees("loseEffect"));
         Assert.InRange(player.Count(ItemEnum.Food) - food, 1, 2);
+    });
+
+    [Fact]
+    public void A_lost_round_can_be_followed_by_a_won_one_and_each_counts_as_a_play() => Play.MidGame(static player =>
+    {
+        var game = player.StartRound(Apples);
+        player.CatchPoop(game);
+        var losses = player.WinRound(game);
+        player.Find("btnRetry");
+        Assert.NotEqual(0, losses);
+        Assert.Equal(losses + 1, PlayerStorage.DB<MiniGameDB>().GetDailyPlayCount(MiniGameEnum.Apple));
     });
 
     [Fact]

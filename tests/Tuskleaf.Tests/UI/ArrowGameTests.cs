@@ -7,9 +7,9 @@ public sealed class ArrowGameTests
     [Fact]
     public void Dodging_to_the_end_wins_the_top_prize_and_standing_still_the_least() => Play.MidGame(static player =>
     {
-        var (paint, gems) = (player.Count(ItemEnum.Paint), player.Count(ItemEnum.Cash));
         var game = player.StartRound(Arrows);
         player.WinRound(game);
+        var (paint, gems) = (player.Count(ItemEnum.Paint), player.Count(ItemEnum.Cash));
         Assert.Equal("30.0", player.TextOf("txtSurvived"));
         Assert.Equal("40 Paint 5 Gems", player.TextOf("rewardSlots"));
 

@@ -94,7 +94,7 @@ public sealed class MiniGameTests
         {
             var before = player.Count(prize);
             var game = player.StartRound(screen);
-            player.WinRound(game);
+            var losses = player.WinRound(game);
             player.Tap(game.btnClose!);
             var paid = player.Count(prize);
             Assert.True(paid > before);
@@ -103,7 +103,7 @@ public sealed class MiniGameTests
             player.Wait(2.5f);
             Assert.True(game.isPlaying);
             Assert.False(player.Sees("winEffect") || player.Sees("resultPanel"));
-            Assert.Equal((paid, 1), (player.Count(prize), Plays(id)));
+            Assert.Equal((paid, losses + 1), (player.Count(prize), Plays(id)));
         });
 
     private static int Plays(MiniGameEnum game) => PlayerStorage.DB<MiniGameDB>().GetDailyPlayCount(game);

@@ -30,29 +30,41 @@ public sealed partial class Player
     /// <summary>Begins a row with a wrong step.</summary>
     public void Misstep() => Dance(ReadSteps()[0] == DirectionEnum.Up ? DirectionEnum.Down : DirectionEnum.Up);
 
-    /// <summary>Plays a running round of any mini-game well, to its end.</summary>
-    public void WinRound(MiniGamePopup game)
+    /// <summary>
+    /// Plays a begun round of any mini-game well, until the win effect shows. Luck can hem in even a good player, so a lost
+    /// round is followed by another. Answers how many were lost: each has cost its ticket and paid its prize.
+    /// </summary>
+    public int WinRound(MiniGamePopup game)
     {
-        if (game is CamMiniGamePopup)
+        const int MostLosses = 2;
+        for (var losses = 0; ; losses++)
         {
-            while (game.isPlaying)
-                Dance(ReadSteps());
-        }
-        else if (game is ArrowMiniGamePopup)
-        {
-            DodgeArrows(() => !game.isPlaying);
-        }
-        else
-        {
-            CatchApples(() => !game.isPlaying);
-        }
+            PlayWell(game);
+            if (Sees("winEffect"))
+                return losses;
+            if (losses == MostLosses)
+                throw new PlayException($"{game.GetPopupEnum()} was lost {losses + 1} times running.");
 
-        if (!Sees("winEffect"))
-            throw new PlayException($"{game.GetPopupEnum()} was lost.");
+            Tap("btnRetry");
+            Tap("btnStart");
+        }
     }
 
     /// <summary>The arrows or falling things of the game on top: quick enough to ask every frame.</summary>
     public List<T> InFlight<T>()
         where T : Component =>
         [.. Popups.OpenPopups[^1].Node.Tree().Where(static node => node.IsLive).SelectMany(static node => node.Components).OfType<T>()];
+
+    private void PlayWell(MiniGamePopup game)
+    {
+        while (game.isPlaying)
+        {
+            if (game is CamMiniGamePopup)
+                Dance(ReadSteps());
+            else if (game is ArrowMiniGamePopup)
+                DodgeArrows(() => !game.isPlaying);
+            else
+                CatchApples(() => !game.isPlaying);
+        }
+    }
 }
