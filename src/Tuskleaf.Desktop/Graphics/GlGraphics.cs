@@ -6,9 +6,9 @@ namespace Tuskleaf.Desktop;
 /// <summary>One OpenGL context, shared by our model renderer and by Skia, which composes the frame.</summary>
 public sealed class GlGraphics : IGraphics, IDisposable
 {
-    private const int FramesBetweenSweeps = 120;
+    private const int FramesBetweenSweeps = 30;
     private const int StencilBits = 8;
-    private const long SkiaCacheBytes = 48 << 20;
+    private const long SkiaCacheBytesPerPixel = 24;
 
     private readonly GL gl;
     private readonly GRContext skia;
@@ -25,7 +25,6 @@ public sealed class GlGraphics : IGraphics, IDisposable
         // Some loaders answer every name, and Skia would then call EGL on a context that is not EGL's.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
-        skia.SetResourceCacheLimit(SkiaCacheBytes);
         renderer = new ModelRenderer(gl);
         targets = new(key => new RenderTarget(gl, skia, key.Size));
 
@@ -42,6 +41,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         if (window is null || size != windowSize)
         {
             window?.Dispose();
+            skia.SetResourceCacheLimit(SkiaCacheBytesPerPixel * size.Width * size.Height);
             var framebuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             (window, windowSize) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
@@ -50,8 +50,12 @@ public sealed class GlGraphics : IGraphics, IDisposable
         window.Canvas.Clear(bars);
         Screen.Paint(window.Canvas, picture);
         skia.Flush();
+
+        // Targets are large and quickly made, so they go as soon as a frame does without them.
         if (++frames % FramesBetweenSweeps == 0)
-            Sweep();
+            renderer.Sweep();
+        targets.Sweep();
+        skia.ResetContext();
     }
 
     /// <summary>Frees the meshes and targets that have not been drawn since the last sweep.</summary>

@@ -11,13 +11,12 @@ public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExten
     private const int SizeCount = 13;
 
     private readonly SKImage?[] images = new SKImage?[SizeCount];
-    private SKSvg? document;
     private SKImage? latest;
 
     public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-    private SKPicture Drawing =>
-        (document ??= SKSvg.CreateFromFile(path)).Picture ?? throw new InvalidDataException($"{path} is not a picture.");
+    /// <summary>Only the strokes are kept: the document that they were read from is many times their size.</summary>
+    private SKPicture Drawing => field ??= SKSvg.CreateFromFile(path).Picture ?? throw new InvalidDataException($"{path} is not a picture.");
 
     public override void Draw(Painter painter, SKRect area, Colour tint)
     {

@@ -1,7 +1,7 @@
 namespace Tuskleaf.Engine;
 
 /// <summary>One playing of a clip. The main thread only sets its level and releases it; the audio thread does the rest.</summary>
-internal sealed class Voice(Task<float[]> source, bool loops)
+internal sealed class Voice(Task<Half[]> source, bool loops)
 {
     // The level glides, because a jump would click: up quickly enough to keep an attack crisp, down more gently.
     private const float Rise = 1 / (0.003f * SoundClip.SampleRate);
@@ -32,7 +32,7 @@ internal sealed class Voice(Task<float[]> source, bool loops)
                 return false;
 
             gain = Math.Clamp(target, gain - Fall, gain + Rise);
-            sample += gain * samples[position++];
+            sample += gain * (float)samples[position++];
         }
 
         return !isReleased || gain > 0;

@@ -38,7 +38,7 @@ public class SoundBankTests
     private static async Task<float[]> CheckedSamplesOf(string name)
     {
         var clip = SoundBank.All.Single(clip => clip.Name == name);
-        var samples = await clip.Samples;
+        var samples = Array.ConvertAll(await clip.Samples, static sample => (float)sample);
         Assert.Equal(clip.Length, (float)samples.Length / SoundClip.SampleRate, tolerance: 0.001f);
         Assert.True(Array.TrueForAll(samples, float.IsFinite));
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.9f);

@@ -80,7 +80,6 @@ internal sealed class Bench(Player player, GameWindow window)
         PopupManager.Instance.OpenPopup(screen);
         var worst = Times(Frame, 45).Max();
         PopupManager.Instance.CloseAll();
-        Console.Error.WriteLine($"  {screen} {worst:0}");
         return worst;
     }));
 

@@ -26,6 +26,6 @@ public static class WavFile
         writer.Write("data"u8);
         writer.Write(samples.Length * sizeof(short));
         foreach (var sample in samples)
-            writer.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            writer.Write((short)(Math.Clamp((float)sample, -1, 1) * short.MaxValue));
     }
 }

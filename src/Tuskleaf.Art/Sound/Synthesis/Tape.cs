@@ -8,11 +8,11 @@ internal sealed class Tape
     /// <summary>The ear judges a short sound by its loudest stretch of about this many seconds.</summary>
     private const float Moment = 0.15f;
 
-    private readonly Dictionary<(Instrument, int Pitch, int Length), float[]> notes = [];
     private readonly Random random = new(1);
     private readonly float[] samples;
     private readonly float seconds;
     private readonly bool loops;
+    private readonly List<(float At, Instrument Instrument, int Pitch, float Held, float Volume)> notes = [];
 
     private Tape(float seconds, bool loops) =>
         (samples, this.seconds, this.loops) = (new float[Wave.Count(seconds)], seconds, loops);
@@ -24,6 +24,7 @@ internal sealed class Tape
         {
             var tape = new Tape(seconds, loops);
             perform(tape);
+            tape.SoundNotes();
             tape.Reverberate(room);
             tape.Level(decibels);
             return loops ? tape.samples : tape.samples.Faded(0, seconds * 0.3f);
@@ -43,10 +44,8 @@ internal sealed class Tape
 
     public Tape Add(float at, Instrument instrument, int pitch, float held, float volume)
     {
-        var key = (instrument, pitch, (int)MathF.Round(held * 100));
-        if (!notes.TryGetValue(key, out var wave))
-            notes[key] = wave = instrument(Pitch.Hertz(pitch), held);
-        return Add(at, wave, volume);
+        notes.Add((at, instrument, pitch, held, volume));
+        return this;
     }
 
     /// <summary>Plays a phrase in <see cref="Notation"/>, one step every <paramref name="pace"/> seconds.</summary>
@@ -64,6 +63,17 @@ internal sealed class Tape
         for (var i = 0; i < count; i++)
             addAt((i + Any(0, 0.8f)) * seconds / count);
         return this;
+    }
+
+    /// <summary>Like notes share one wave, and only one wave is held at a time.</summary>
+    private void SoundNotes()
+    {
+        foreach (var alike in notes.GroupBy(static note => (note.Instrument, note.Pitch, MathF.Round(note.Held * 100))))
+        {
+            var wave = alike.Key.Instrument(Pitch.Hertz(alike.Key.Pitch), alike.First().Held);
+            foreach (var note in alike)
+                Add(note.At, wave, note.Volume);
+        }
     }
 
     private void Reverberate(float room)
