@@ -59,6 +59,8 @@ public sealed partial class PlayerStorage : Singleton<PlayerStorage>
 
     public long GetCount(int assetType, int assetId) => GetOrWarn(assetType)?.GetCount(assetId) ?? 0;
 
+    public bool CanPay(Asset price) => GetCount(price.type, price.id) >= price.count;
+
     public bool Exist(int assetType, int assetId) => GetOrWarn(assetType)?.Exist(assetId) ?? false;
 
     /// <summary>The gold that the land yields each second before any modifier: the unit in which gifts are paid.</summary>

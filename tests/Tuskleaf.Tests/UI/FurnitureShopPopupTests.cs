@@ -28,6 +28,19 @@ public sealed class FurnitureShopPopupTests
     });
 
     [Fact]
+    public void The_sign_leads_to_the_shop_and_a_package_bought_there_loses_its_tab() => Play.MidGame(static player =>
+    {
+        player.Hold(ItemEnum.Cash, 500);
+        FurnitureShopPopup.SetProduct(CoveBundle);
+        player.Open(Offers);
+        player.BuyBySign(CoveBundle);
+        Assert.Equal("Grove Bundle", player.TextOf("txtName"));
+
+        player.BuyBySign(GroveBundle);
+        Assert.False(player.IsOpen(Offers));
+    });
+
+    [Fact]
     public void A_pandas_package_is_worn_by_that_panda() => Play.MidGame(static player =>
     {
         PlayerStorage.DB<ShopDB>().CreateShopProduct(CocoaBundle);

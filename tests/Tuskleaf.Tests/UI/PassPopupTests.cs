@@ -3,7 +3,6 @@ namespace Tuskleaf.Tests;
 public sealed class PassPopupTests
 {
     private const int Builder = 1, OldFriend = 2;
-    private const ItemEnum BuildersTicket = (ItemEnum)2001;
 
     private static List<PassStepCSV> Steps => PassCSVContainer.GetInstance().steps[Builder];
 
@@ -31,12 +30,11 @@ public sealed class PassPopupTests
     });
 
     [Fact]
-    public void The_ticket_opens_the_bonus_track() => Play.MidGame(static player =>
+    public void The_ticket_that_the_sign_leads_to_opens_the_bonus_track() => Play.MidGame(static player =>
     {
+        player.Hold(ItemEnum.Cash, 500);
         player.Open(PopupEnum.PassPopup);
-        Assert.True(player.Sees("sign"));
-        player.Hold(BuildersTicket, 1);
-        player.Open(PopupEnum.PassPopup);
+        player.BuyBySign(PassCSVContainer.GetInstance().pass[Builder].shopId);
         var gems = player.Count(ItemEnum.Cash);
         player.Tap(Bonus(player, 0));
 

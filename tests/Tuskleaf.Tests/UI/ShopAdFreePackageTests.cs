@@ -32,6 +32,16 @@ public sealed class ShopAdFreePackageTests
     });
 
     [Fact]
+    public void The_advert_remover_that_the_sign_leads_to_makes_the_advert_free() => Play.MidGame(static player =>
+    {
+        player.Hold(ItemEnum.Cash, 3000);
+        player.Open(PopupEnum.ShopAdFreePackage);
+        player.BuyBySign(Globals.adFreeShopProductId);
+
+        Assert.Equal((expressions.w_free, false), (player.TextOf("btnAd"), player.Sees("sign")));
+    });
+
+    [Fact]
     public void The_goods_package_takes_a_ticket_and_promises_only_its_buff() => Play.MidGame(static player =>
     {
         player.Hold(ItemEnum.AdverTicket, 2);

@@ -42,10 +42,10 @@ public sealed partial class AlarmManager
     public bool ExistUpgradableFlying() => DB<FlyingDB>().ExistUpgradable(static _ => true);
 
     public bool ExistBuyablePanda() =>
-        VellmoorCSVContainer.GetInstance().pandas.Values.Any(static row => !DB<PandaDB>().Exist(row.id) && CanPay(row.GetAdoptPrice()));
+        VellmoorCSVContainer.GetInstance().pandas.Values.Any(static row => !DB<PandaDB>().Exist(row.id) && Storage.CanPay(row.GetAdoptPrice()));
 
     public bool ExistBuyableFurniture(int regionId) => VellmoorCSVContainer.GetInstance().furnitures.Values
-        .Any(row => Admits(regionId, row.regionId) && !DB<FurnitureDB>().Exist(row.id) && CanPay(row.GetPrice(0)));
+        .Any(row => Admits(regionId, row.regionId) && !DB<FurnitureDB>().Exist(row.id) && Storage.CanPay(row.GetPrice(0)));
 
     public bool ExistOffBuff() => UserCSVContainer.GetInstance().ads.Values
         .Any(static row => row.adverType == AdvertiseCSV.BuffType && DB<AdvertiseDB>().IsAdvertiseAvailable(row.id));
@@ -54,6 +54,4 @@ public sealed partial class AlarmManager
         PassCSVContainer.GetInstance().pass.Keys.Any(id => Admits(passId, id) && DB<PassDB>().ExistReceivableItem(id));
 
     private static bool Admits(int narrowing, int value) => narrowing == 0 || narrowing == value;
-
-    private static bool CanPay(Asset price) => Storage.GetCount(price.type, price.id) >= price.count;
 }

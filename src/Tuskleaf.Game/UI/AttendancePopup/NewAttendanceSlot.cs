@@ -24,7 +24,7 @@ public sealed class NewAttendanceSlot : Component
                 Sparkles.Twinkles(840, 240),
                 Kit.Icon("balloon", 240).At(-300, 0).Tilted(8).Bobbing(seconds: 2.6f),
                 Kit.Icon("balloon", 240).At(300, 0).Tilted(-8).Bobbing()),
-            Kit.Icon(250, Sprites.Get("fx", "glow")).At(0, 10),
+            Kit.Halo(250).At(0, 10),
             icon.At(0, 10),
             count.Aligned(Anchor.Right).Sized(130, 56).At(46, -48),
             name.Sized(276, 72).Pinned(Anchor.Bottom, y: 6),

@@ -20,6 +20,10 @@ public class PayButtonObject(PriceFace face) : ButtonObject(face.Button, face.Ca
             face.Show(price);
     }
 
+    /// <summary>Greys it while the player is short of its price. It still takes taps, so that the screen can say why.</summary>
+    public void ShowPayable(Tone tone = Tone.Gold) =>
+        SetBackground(price.count == 0 || PlayerStorage.GetInstance().CanPay(price) ? Plates.Button(tone) : Plates.GreyButton);
+
     public void SetPriceText(string text) => priceText.Text = text;
 
     public void HidePrice() => face.Show(null, "");

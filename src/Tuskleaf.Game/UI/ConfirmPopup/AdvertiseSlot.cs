@@ -18,7 +18,7 @@ public sealed class AdvertiseSlot : Component
         btnShow.Pinned(Anchor.Right, -22, 4),
         running = new Box().Sized(260, 130).Pinned(Anchor.Right, -22, 4).Holding(
             Sparkles.Twinkles(280, 160),
-            Kit.Chip(txtTimer, 220, 80).At(16, 0).Holding(Kit.Icon("clock", 84).CentredOn(Anchor.Left).Wiggling()),
+            Kit.TimeChip(txtTimer, 220, 72).At(16, 0),
             Sparkles.StarBurst(170)),
     ]).Attach(this);
 

@@ -3,7 +3,7 @@ namespace Tuskleaf.Game;
 /// <summary>The box that fills with gold from one emptying to the next, whether or not the game is running.</summary>
 public sealed class OfflineRewardPopup : GiftPopup
 {
-    private readonly Tally gathered = new(420, 52);
+    private readonly Tally gathered = new(420, 52, "clock");
 
     public OfflineRewardPopup()
         : base(Globals.OfflineRewardAdRatio, SaveEnum.lastOffRewardTs, dailyCount: null) =>
@@ -14,7 +14,7 @@ public sealed class OfflineRewardPopup : GiftPopup
             Sparkles.Fountain(AssetManager.GetItemIcon(ItemEnum.Gold)).At(130, 50),
             Kit.Icon("offlineBox", 300).At(130, -10).Springing(0.1f),
             Kit.Panda("pebble", "down", 400).At(-160, 10),
-            gathered.Holding(Kit.Icon("clock", 80).CentredOn(Anchor.Left)).Pinned(Anchor.Bottom, 16, 20),
+            gathered.Pinned(Anchor.Bottom, 16, 20),
         ]);
 
     /// <summary>The whole minutes that are paid for.</summary>

@@ -7,9 +7,9 @@ public sealed partial class EquipDetailPopup
         Kit.Spotlight(Palette.Water, Kit.DialogWidth, 460,
         [
             (imgIcon = Kit.Icon(340)).At(0, 14).Bobbing(),
-            levelChip = Kit.Chip(txtLevel = Kit.Text(), 160, 60).Pinned(Anchor.TopLeft, 22, -22),
+            levelChip = new LevelChip(160, 60, Kit.Body).Pinned(Anchor.TopLeft, 22, -22),
         ]).Pinned(Anchor.Top),
-        (cards = new Tally(440, 56)).Holding(Kit.Icon("card", 92).CentredOn(Anchor.Left, y: 4)).Pinned(Anchor.Top, y: -430),
+        (cards = new Tally(440, 56, "card")).Pinned(Anchor.Top, y: -430),
         Kit.Card(Kit.DialogWidth, 124).Pinned(Anchor.Top, y: -520).Holding(
             Kit.Icon("buff", 84).Pinned(Anchor.Left, 22, 4),
             txtDescription = Kit.Text().Inset(116, 8, 30, 14)),

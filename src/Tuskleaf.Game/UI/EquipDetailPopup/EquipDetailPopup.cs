@@ -3,9 +3,9 @@ namespace Tuskleaf.Game;
 /// <summary>Describes one skin or flying. Nothing can be changed from here.</summary>
 public sealed partial class EquipDetailPopup : Popup
 {
-    private readonly Label txtName, txtLevel, txtStory, txtDescription;
+    private readonly Label txtName, txtStory, txtDescription;
     private readonly Picture imgIcon;
-    private readonly Box levelChip;
+    private readonly LevelChip levelChip;
     private readonly Tally cards;
     private Action? onLoadTop;
 
@@ -54,7 +54,7 @@ public sealed partial class EquipDetailPopup : Popup
     {
         (txtName.Text, txtStory.Text) = AssetManager.GetAssetInfo(asset);
         imgIcon.Sprite = AssetManager.GetAssetIcon(asset);
-        (txtLevel.Text, levelChip.IsOn) = (showsLevel ? $"Lv.{level}" : "", showsLevel);
+        levelChip.Show(showsLevel ? $"Lv.{level}" : "");
         txtDescription.Text = row.GetDescription(level);
         cards.Show(PlayerStorage.GetInstance().GetCount(asset.type, asset.id), row.GetUpgradePrice(level));
     }

@@ -22,7 +22,7 @@ public sealed class DressingRoom : Component
             Furnishing("floorLamp", 290).At(340, -10),
             Furnishing("roundRug", 420).At(0, -120))),
         sky = Kit.Spotlight(Palette.Water, Kit.SheetWidth, Height,
-            Cloud(220, 5).At(-320, 130), Cloud(150, 4).At(-340, -90), Cloud(170, 6).At(340, 150), Cloud(240, 7).At(310, -70)),
+            Kit.Cloud(220).At(-320, 130), Kit.Cloud(150).At(-340, -90), Kit.Cloud(170).At(340, 150), Kit.Cloud(240).At(310, -70)),
         preview.Pinned(Anchor.Top, y: -6),
         changeEffect,
         Kit.Chip(txtLine, 760, LineHeight).Pinned(Anchor.Bottom, y: 14),
@@ -61,6 +61,4 @@ public sealed class DressingRoom : Component
     public void Sparkle() => changeEffect.Show(force: true);
 
     private static Picture Furnishing(string name, float size) => Kit.Icon(size, Sprites.Get("roomSprite", name));
-
-    private static Box Cloud(float size, float seconds) => Kit.Icon(size, Sprites.Get("fx", "cloud")).Bobbing(10, seconds);
 }

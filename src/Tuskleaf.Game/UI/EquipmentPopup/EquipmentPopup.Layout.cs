@@ -17,7 +17,7 @@ public sealed partial class EquipmentPopup
         btnUp = Kit.TextButton(width: EquipmentSlot.FootWidth, height: ButtonHeight);
         Kit.Sheet(this, "t_menu_equipment", Kit.SheetHeight,
         [
-            (pandaCategories = new TabRow<PandaCategorySlot>(static () => new(), _ => OnChangePanda())).Pinned(Anchor.Top),
+            (pandaCategories = new PandaTabRow(OnChangePanda)).Pinned(Anchor.Top),
             (room = new DressingRoom()).Pinned(Anchor.Top, y: -RoomTop),
             (typeCategories = new TabRow(_ => OnChangeEquipmentType())).Pinned(Anchor.Top, y: -TypesTop),
             new Box().Inset(top: TypesTop + TabRow.Height + 2, bottom: -12).Holding(

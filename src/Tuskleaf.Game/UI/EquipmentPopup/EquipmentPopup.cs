@@ -9,7 +9,7 @@ public sealed partial class EquipmentPopup : Popup
     private readonly DressingRoom room;
     private readonly List<IEquipmentPanel> panels = [];
 
-    public TabRow<PandaCategorySlot> pandaCategories { get; }
+    public PandaTabRow pandaCategories { get; }
 
     public RowList<EquipmentSlot> slots { get; }
 
@@ -18,8 +18,6 @@ public sealed partial class EquipmentPopup : Popup
     public int PandaId => pandaCategories.SelectedKey;
 
     private static PandaDB pandaDB => PlayerStorage.DB<PandaDB>();
-
-    private static VellmoorCSVContainer container => VellmoorCSVContainer.GetInstance();
 
     private IEquipmentPanel Panel => panels[typeCategories.SelectedKey];
 
@@ -42,7 +40,8 @@ public sealed partial class EquipmentPopup : Popup
     {
         PopupManager.Instance.ClosePopup(PopupEnum.Menu_Panda);
         base.Open();
-        LoadTabs();
+        typeCategories.Fill([(HatTab, expressions.w_hat), (ClothesTab, expressions.w_clothes), (FlyingTab, expressions.w_flying)]);
+        pandaCategories.Refresh();
         OnChangePanda();
     }
 
@@ -68,18 +67,6 @@ public sealed partial class EquipmentPopup : Popup
     {
         DressPanda();
         room.Sparkle();
-    }
-
-    /// <summary>At every opening, since a panda may have been adopted or renamed meanwhile.</summary>
-    private void LoadTabs()
-    {
-        typeCategories.Fill([(HatTab, expressions.w_hat), (ClothesTab, expressions.w_clothes), (FlyingTab, expressions.w_flying)]);
-        pandaCategories.Fill(container.pandas.Keys.Select(static id => (id, pandaDB.GetShownName(id))));
-        foreach (var tab in pandaCategories)
-        {
-            tab.SetBackground(AssetManager.GetPandaIcon(container.pandas[tab.key].iconName));
-            tab.SetLock(!pandaDB.Exist(tab.key));
-        }
     }
 
     private void OnChangePanda()

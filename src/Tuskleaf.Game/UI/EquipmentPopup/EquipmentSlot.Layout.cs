@@ -14,9 +14,9 @@ public sealed partial class EquipmentSlot
         var card = new Button(Plates.Card) { Moves = false }.Sized(Width, Height).Holding(
         [
             tile = new Picture().Sized(FootWidth, 206).Pinned(Anchor.Top, y: -16).Holding(
-                Kit.Icon(200, Sprites.Get("fx", "glow")),
+                Kit.Halo(200),
                 (imgIcon = Kit.Icon(168)).At(0, 8).Bobbing(4, 3),
-                levelChip = Kit.Chip(txtLevel = Kit.Text(size: Kit.Small), 104, 42).Pinned(Anchor.TopLeft, 4, -4),
+                levelChip = new LevelChip(104, 42).Pinned(Anchor.TopLeft, 4, -4),
                 lockObj = Kit.Icon("lock", 60).Pinned(Anchor.TopLeft, 10, -10),
                 equippedMark = Kit.Icon("check", 68).Pinned(Anchor.TopRight, -6, -6).Springing(),
                 (cards = new Tally(190)).CentredOn(Anchor.Bottom, 6, 4).Holding(

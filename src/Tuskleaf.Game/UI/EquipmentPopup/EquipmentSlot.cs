@@ -4,8 +4,9 @@ namespace Tuskleaf.Game;
 public sealed partial class EquipmentSlot : Component
 {
     private readonly Picture tile, imgIcon;
-    private readonly Label txtName, txtLevel, txtEffect;
-    private readonly Box levelChip, lockObj, equippedMark, upObj;
+    private readonly Label txtName, txtEffect;
+    private readonly LevelChip levelChip;
+    private readonly Box lockObj, equippedMark, upObj;
     private readonly Tally cards;
     private readonly ButtonObject btn;
     private readonly Effecter upgradeEffect;
@@ -24,7 +25,7 @@ public sealed partial class EquipmentSlot : Component
 
     public void SetName(string text) => txtName.Text = text;
 
-    public void SetLevel(string text) => (txtLevel.Text, levelChip.IsOn) = (text, text.Length > 0);
+    public void SetLevel(string text) => levelChip.Show(text);
 
     public void SetEffect(string text) => txtEffect.Text = text;
 

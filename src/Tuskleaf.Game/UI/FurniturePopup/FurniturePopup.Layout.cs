@@ -12,15 +12,14 @@ public sealed partial class FurniturePopup
         (categories = new TabRow<RegionCategorySlot>(static () => new(), OnClickCategory)).Pinned(Anchor.Top),
         banner = new Picture().Sized(Kit.SheetWidth, BannerHeight).Pinned(Anchor.Top, y: -BannerTop).Holding(
             (gold = new Purse(ItemEnum.Gold, 300)).Pinned(Anchor.Left, 50),
-            (built = new Tally(440, 52)).Holding(Kit.Icon("furniture", 84).CentredOn(Anchor.Left, y: 4)).Pinned(Anchor.Right, -26)),
+            (built = new Tally(440, 52, "furniture")).Pinned(Anchor.Right, -26)),
         new Box().Inset(top: BannerTop + BannerHeight + 6).Holding(
             slotContents = Kit.Scroll(slots = new RowList<FurnitureSlot>(Flow.Column(RowGap), static () => new FurnitureSlot()))),
     ]);
 
     private static void RefreshBackgrounds(FurnitureSlot slot)
     {
-        var price = slot.csv.GetPrice(db.GetLevel(slot.Id));
-        var isAffordable = PlayerStorage.GetInstance().GetCount(price.type, price.id) >= price.count;
+        var isAffordable = PlayerStorage.GetInstance().CanPay(slot.csv.GetPrice(db.GetLevel(slot.Id)));
         slot.SetUpgradeButtonBackground(isAffordable ? own_buyBackground : own_notBuyBackground);
         slot.SetBuyButtonBackground(isAffordable ? notOwn_buyBackground : notOwn_notBuyBackground);
     }

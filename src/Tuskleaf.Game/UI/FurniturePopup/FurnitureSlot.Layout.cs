@@ -8,26 +8,25 @@ public sealed partial class FurnitureSlot
 
     public FurnitureSlot()
     {
-        var (rewardIcon, reward) = (Kit.Icon(46), Kit.Text());
         upgradeEffects = [Kit.ReceiveEffect(), Kit.ReceiveEffect(), Kit.ReceiveEffect()];
         upgradeBackEffects = [Flash(), Flash()];
         rect = Kit.Card(892, Height).Holding([.. upgradeBackEffects]).Holding(
         [
             tile = new Picture().Sized(188, 168).Pinned(Anchor.TopLeft, 16, -14).Holding(
-                Kit.Icon(180, Sprites.Get("fx", "glow")),
+                Kit.Halo(180),
                 new Box().Holding([.. upgradeEffects]),
                 imgIcon = Kit.Icon(164).At(0, 10),
-                levelChip = Kit.Chip(txtLevel = Kit.Text(size: Kit.Small), 124, 42).CentredOn(Anchor.Bottom, y: 10),
+                levelChip = new LevelChip(124, 42).CentredOn(Anchor.Bottom, y: 10),
                 lockObj = Kit.Icon("lock", 64).CentredOn(Anchor.BottomRight, -20, 24)),
             txtName = Kit.Text(size: 38).Aligned(Anchor.Left).Sized(390, 60).Pinned(Anchor.TopLeft, TextLeft, -16),
-            (rewardSlot = new ItemSlot(Kit.Amount(rewardIcon, reward, 280), rewardIcon, reward)).Pinned(Anchor.TopLeft, TextLeft, -84),
+            (rewardSlot = Kit.AmountSlot(46, Kit.Body, 280)).Pinned(Anchor.TopLeft, TextLeft, -84),
             txtTerm = Kit.Note().Aligned(Anchor.Left).Sized(280, 42).Pinned(Anchor.TopLeft, TextLeft, -134),
             btnManage = Kit.IconButton("accessory", 96).Pinned(Anchor.BottomRight, -ButtonWidth - 34, 30),
             btnUpgrade = Kit.HoldButton("w_upgrade", ButtonWidth, ButtonHeight).Pinned(Anchor.BottomRight, -20, 30),
             btnBuy = Kit.PayButton("w_install", ButtonWidth, ButtonHeight).Pinned(Anchor.BottomRight, -20, 30),
         ]);
         txtName.Wraps = false;
-        anim = rect.Attach(new Animator(new Clip(UpgradeAnim, 0.3f, Bounce)) { Joints = [imgIcon, levelChip] });
+        anim = rect.Attach(new Animator(new Clip(UpgradeAnim, 0.3f, Bounce)) { Joints = [imgIcon, levelChip.Box] });
         rect.Attach(this);
     }
 

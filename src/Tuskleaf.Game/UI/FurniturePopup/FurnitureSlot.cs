@@ -6,8 +6,9 @@ public sealed partial class FurnitureSlot : Component
     private const string UpgradeAnim = "UI_FurniturePopup_upgrade";
 
     private readonly Picture rect, tile, imgIcon;
-    private readonly Label txtName, txtLevel, txtTerm;
-    private readonly Box levelChip, lockObj;
+    private readonly Label txtName, txtTerm;
+    private readonly LevelChip levelChip;
+    private readonly Box lockObj;
     private readonly ItemSlot rewardSlot;
     private readonly ContinuousButtonObject btnUpgrade;
     private readonly PayButtonObject btnBuy;
@@ -48,7 +49,7 @@ public sealed partial class FurnitureSlot : Component
         rewardSlot.UpdateCount(reward.count, "+{0}");
     }
 
-    public void SetLevelText(string text) => (txtLevel.Text, levelChip.IsOn) = (text, text.Length > 0);
+    public void SetLevelText(string text) => levelChip.Show(text);
 
     public void SetBuyButtonBackground(Sprite sprite) => btnBuy.SetBackground(sprite);
 

@@ -4,11 +4,8 @@ public sealed partial class FurniturePreviewPopup
 {
     private const float ShowcaseHeight = 830, SubsidyHeight = 270;
 
-    private static readonly Sprite ableBG = Plates.Button(Tone.Green), disableBG = Plates.GreyButton;
-
     public FurniturePreviewPopup()
     {
-        var (subsidyIcon, subsidyCount) = (Kit.Icon(64), Kit.Text(size: Kit.Large));
         Kit.Dialog(this, txtName = Kit.Title(), 1254, closable: true,
         [
             Flow.Column(18,
@@ -23,8 +20,7 @@ public sealed partial class FurniturePreviewPopup
                     txtRewardTs = Kit.Note(size: Kit.Body).Hugging(260, 50)).At(0, 4)),
                 subsidy = new Picture(Plates.Tinted(Palette.Water)).Sized(Kit.DialogWidth, SubsidyHeight - 18).Holding(
                     Kit.Text("m_furniture_subsidy", Kit.Small).Sized(740, 80).Pinned(Anchor.Top, y: -10),
-                    (adReward = new ItemSlot(Kit.Amount(subsidyIcon, subsidyCount, 300), subsidyIcon, subsidyCount))
-                        .CentredOn(Anchor.Bottom, -190, 78),
+                    (adReward = Kit.AmountSlot(64, Kit.Large, 300)).CentredOn(Anchor.Bottom, -190, 78),
                     btnAd = Kit.AdButton().CentredOn(Anchor.Bottom, 160, 76)),
                 btnBuy = Kit.PayButton("w_install", 460, 140),
             ]).Pinned(Anchor.Top),

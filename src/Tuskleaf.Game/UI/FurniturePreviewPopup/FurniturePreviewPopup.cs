@@ -47,9 +47,8 @@ public sealed partial class FurniturePreviewPopup : Popup
         if (csv is null)
             return;
 
-        var price = csv.GetPrice(0);
-        btnBuy.SetPrice(price);
-        btnBuy.SetBackground(PlayerStorage.DB<ItemDB>().GetCount(price.id) >= price.count ? ableBG : disableBG);
+        btnBuy.SetPrice(csv.GetPrice(0));
+        btnBuy.ShowPayable(Tone.Green);
         ShowSubsidy(!PlayerStorage.DB<SaveDB>().GetValueBool(SaveEnum.receiveFurnitureFlag));
         adReward.Show(container.GetFurnitureSubsidy(furnitureId));
         btnAd.Refresh(0);

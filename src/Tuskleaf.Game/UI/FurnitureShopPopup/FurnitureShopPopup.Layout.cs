@@ -13,7 +13,7 @@ public sealed partial class FurnitureShopPopup
         typeCPanel = new Box().Holding(
             (typeCProductImage = Kit.Icon(360)).At(-220, -50).Bobbing(),
             new Box().At(200, 0).Holding(typeCPreview = new PandaPreviewManager(480, 520)));
-        clock = Kit.Chip(txtRemainTs = Kit.Text(size: 40), 260, 64).Holding(Kit.Icon("clock", 88).CentredOn(Anchor.Left, -6, 4).Wiggling());
+        clock = Kit.TimeChip(txtRemainTs = Kit.Text(size: 40), 270, 64);
         countdown = new Countdown(txtRemainTs);
 
         Kit.Sheet(this, "t_package_timed", 1370,

@@ -32,19 +32,26 @@ public sealed partial class FurnitureShopPopup : Popup
 
     public override void Open()
     {
-        RefreshCategory();
-        if (categories.Selected is not { } tab)
-        {
-            PostAlarmManager.Toast(GetLocalizedText("t_package_none"));
-            PopupManager.Instance.ClosePopup(this);
-            return;
-        }
-
         base.Open();
-        OnClickCategory(tab);
+        if (!ShowPackagesOrClose())
+            PostAlarmManager.Toast(GetLocalizedText("t_package_none"));
     }
 
+    /// <summary>The package in view may just have been bought.</summary>
+    public override void OnRedisplayTop() => ShowPackagesOrClose();
+
     protected override void Step(float dt) => RefreshTs();
+
+    /// <summary>Answers whether any is on sale.</summary>
+    private bool ShowPackagesOrClose()
+    {
+        RefreshCategory();
+        if (categories.Selected is { } tab)
+            OnClickCategory(tab);
+        else
+            PopupManager.Instance.ClosePopup(this);
+        return categories.Count > 0;
+    }
 
     private void RefreshCategory()
     {

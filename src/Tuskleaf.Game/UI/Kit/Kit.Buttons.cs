@@ -55,6 +55,13 @@ public static partial class Kit
         return new ItemSlot(cell, icon, count);
     }
 
+    /// <summary>A thing's icon with how many of it after it, on nothing.</summary>
+    public static ItemSlot AmountSlot(float iconSize, float textSize, float widest)
+    {
+        var (icon, count) = (Icon(iconSize), Text(size: textSize));
+        return new ItemSlot(Amount(icon, count, widest), icon, count);
+    }
+
     /// <summary>A square cell with a thing and how many of it.</summary>
     public static ItemSlot Slot(float size = 160)
     {

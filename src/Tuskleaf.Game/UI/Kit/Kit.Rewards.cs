@@ -7,6 +7,12 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to stand a prize in front of.</summary>
     public static Box Rays(float size) => new Picture(Sprites.Get("fx", "rays")) { Tint = Palette.Gold }.Sized(size, size).Spinning();
 
+    /// <summary>A pool of light, to stand a picture in.</summary>
+    public static Picture Halo(float size) => Icon(size, Sprites.Get("fx", "glow"));
+
+    /// <summary>A bigger cloud drifts more slowly, so that no two keep time.</summary>
+    public static Box Cloud(float size) => Icon(size, Sprites.Get("fx", "cloud")).Bobbing(8, 2 + size / 120);
+
     /// <summary>A window of turning light and glints, for the hero of a screen.</summary>
     public static Picture Spotlight(float width, float height, params ReadOnlySpan<IOnStage> contents) =>
         Spotlight(Palette.Gold, width, height, contents);

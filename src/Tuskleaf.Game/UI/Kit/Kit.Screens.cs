@@ -34,6 +34,15 @@ public static partial class Kit
     /// <summary>The screen's own close button, to be placed by its layout.</summary>
     public static ButtonObject CloseButton(Popup screen) => screen.btnClose = IconButton("close", 104, Tone.Coral);
 
+    /// <summary>The wide button at the foot of a screen that only has to be put away.</summary>
+    public static ButtonObject OkButton(Popup screen)
+    {
+        var button = TextButton("w_ok", width: 420).Pinned(Anchor.Bottom);
+        button.SetSound(false);
+        button.SetClickCallback(screen.ClickXButton);
+        return button;
+    }
+
     /// <summary>A cane of bamboo with a title on it. Its leaves stand out by 100 at each end.</summary>
     public static Box Ribbon(Label title, float width = 600)
     {

@@ -37,6 +37,10 @@ public static partial class Kit
         return new Picture(Plates.DarkPill).Sized(width, height).Holding(text.Inset(left: 12, right: 12));
     }
 
+    /// <summary>A chip for a time that is running out, with a clock on its left end.</summary>
+    public static Picture TimeChip(Label text, float width, float height) => Chip(text, width, height)
+        .Holding(text.Inset(left: 0.7f * height, right: 10), Icon("clock", 1.25f * height).CentredOn(Anchor.Left, 4, 2));
+
     /// <summary>A progress bar, with a text over it if one is given.</summary>
     public static Slider Bar(float width, float height = 40, Label? text = null)
     {

@@ -3,9 +3,12 @@ namespace Tuskleaf.Game;
 /// <summary>A bar that reads "3/5": what is held of what is needed. It turns gold once that is enough.</summary>
 public sealed class Tally : Component
 {
-    public Tally(float width, float height = 44)
+    /// <param name="icon">Of what is counted, to stand on the bar's left end.</param>
+    public Tally(float width, float height = 44, string? icon = null)
     {
         (txtCount.Wraps, slider) = (false, Kit.Bar(width, height, txtCount));
+        if (icon is not null)
+            slider.Add(Kit.Icon(icon, 1.6f * height).CentredOn(Anchor.Left, y: 4));
         slider.Attach(this);
     }
 

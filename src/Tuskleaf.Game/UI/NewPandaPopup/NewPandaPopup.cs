@@ -19,8 +19,6 @@ public sealed partial class NewPandaPopup : Popup
     public override void Init()
     {
         preview.Init();
-        btnOK.SetSound(false);
-        btnOK.SetClickCallback(ClickXButton);
         base.Init();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class PandaLevelUpPopup
                 Kit.Icon("arrowRight", 76).Pulsing(),
                 txtAfterLevel = Kit.Outlined(size: Kit.Huge).Sized(180, 80)).Pinned(Anchor.Top, y: -590),
             Kit.Card(Kit.DialogWidth, 104).Pinned(Anchor.Top, y: -690).Holding(txtEffect = Kit.Text().Inset(24, 8, 24, 14)),
-            btnOK = Kit.TextButton("w_ok", width: 420).Pinned(Anchor.Bottom),
+            btnOK = Kit.OkButton(this),
         ]);
         canvas.Add(Sparkles.Confetti(1000).At(0, 600));
     }

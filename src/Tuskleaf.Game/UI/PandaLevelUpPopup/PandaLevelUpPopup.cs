@@ -20,8 +20,6 @@ public sealed partial class PandaLevelUpPopup : Popup
     {
         previewMgr.Init();
         previewMgr.SetRandomAnim("cheer");
-        btnOK.SetSound(false);
-        btnOK.SetClickCallback(ClickXButton);
         base.Init();
     }
 

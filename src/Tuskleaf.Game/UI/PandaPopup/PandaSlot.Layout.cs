@@ -9,9 +9,9 @@ public sealed partial class PandaSlot
         Kit.Card(892, 356).Holding(
         [
             portrait = new Picture().Sized(232, 310).Pinned(Anchor.TopLeft, 20, -20).Holding(
-                Kit.Icon(220, Sprites.Get("fx", "glow")).At(0, 16),
+                Kit.Halo(220).At(0, 16),
                 (imgIcon = Kit.Icon(200)).At(0, 16).Bobbing(4, 3),
-                levelChip = Kit.Chip(txtLevel = Kit.Text(size: Kit.Small), 130).Pinned(Anchor.Bottom, y: 18),
+                levelChip = new LevelChip(130, 52).Pinned(Anchor.Bottom, y: 18),
                 lockObject = Kit.Icon("lock", 76).Pinned(Anchor.Bottom, y: 12)),
             txtName = Kit.Text(size: Kit.Large).Aligned(Anchor.Left).Sized(TextWidth - 110, 70).Pinned(Anchor.TopLeft, TextLeft, -22),
             txtStory = Kit.Note().Aligned(Anchor.Left).Sized(TextWidth, 80).Pinned(Anchor.TopLeft, TextLeft, -102),

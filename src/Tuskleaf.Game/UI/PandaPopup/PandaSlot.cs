@@ -4,8 +4,9 @@ namespace Tuskleaf.Game;
 public sealed partial class PandaSlot : Component
 {
     private readonly Picture portrait, imgIcon, imgIncome;
-    private readonly Label txtName, txtLevel, txtStory, txtEffect;
-    private readonly Box levelChip, lockObject;
+    private readonly Label txtName, txtStory, txtEffect;
+    private readonly LevelChip levelChip;
+    private readonly Box lockObject;
     private readonly PayButtonObject btnAdopt;
     private readonly ButtonObject btnSetName;
     private readonly PandaPrefers prefers;
@@ -51,7 +52,7 @@ public sealed partial class PandaSlot : Component
 
     public void SetInfo(string text) => SetStory(text);
 
-    public void SetLevelText(string text) => (txtLevel.Text, levelChip.IsOn) = (text, text.Length > 0);
+    public void SetLevelText(string text) => levelChip.Show(text);
 
     public void SetEffect(string text) => txtEffect.Text = text;
 
@@ -60,6 +61,9 @@ public sealed partial class PandaSlot : Component
     public void SetLock(bool isOn) => lockObject.IsOn = isOn;
 
     protected override void Wake() => btnSetName.SetClickCallback(OnClickSetName);
+
+    /// <summary>Gold goes on coming in while the list is open.</summary>
+    protected override void Step(float dt) => btnAdopt.ShowPayable();
 
     private void ShowAdoption(bool isOn)
     {

@@ -20,7 +20,7 @@ public sealed partial class PassPopup
             (categories = new TabRow(_ => LoadList())).Pinned(Anchor.Top),
             passBackground = new Picture().Sized(Kit.SheetWidth, BannerHeight).Pinned(Anchor.Top, y: -BannerTop).Holding(
                 txtPassDescription = Kit.Text(size: 40).Aligned(Anchor.Left).Sized(500, 170).Pinned(Anchor.TopLeft, 40, -24),
-                (progress = new Tally(440, 52)).Holding(Kit.Icon("star", 76).CentredOn(Anchor.Left, y: 4)).Pinned(Anchor.BottomLeft, 66, 40)),
+                (progress = new Tally(440, 52, "star")).Pinned(Anchor.BottomLeft, 66, 40)),
             Flow.Row(PassMilestone.Width, Heading("w_free", Palette.Grass, Kit.Icon("gift", 76)), Heading("t_pass_bonus", Palette.Gold, imgTicket))
                 .Pinned(Anchor.Top, y: -HeadingsTop),
             viewport = Kit.Scroll(listParent),

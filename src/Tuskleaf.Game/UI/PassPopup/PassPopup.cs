@@ -38,6 +38,13 @@ public sealed partial class PassPopup : Popup
         RefreshAlarm();
     }
 
+    /// <summary>The ticket may just have been bought.</summary>
+    public override void OnRedisplayTop()
+    {
+        LoadList();
+        RefreshAlarm();
+    }
+
     private void LoadList()
     {
         guide.Hide();

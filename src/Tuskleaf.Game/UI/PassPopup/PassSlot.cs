@@ -33,5 +33,11 @@ public sealed partial class PassSlot : Component
 
     public void ShowReceiveEffect() => receiveEffect.Show();
 
+    public Vector2 GetPos() => this.Box.Offset;
+
+    public void SetPos(Vector2 position) => this.Box.Offset = position;
+
+    public float GetHeight() => this.Box.Size.Y;
+
     private void OnClick() => handler?.Invoke(csv!);
 }

@@ -36,13 +36,6 @@ public sealed partial class RewardPopup : Popup
 
     public override PopupEnum GetPopupEnum() => PopupEnum.RewardPopup;
 
-    public override void Init()
-    {
-        btnOK.SetSound(false);
-        btnOK.SetClickCallback(ClickXButton);
-        base.Init();
-    }
-
     public override void Open()
     {
         base.Open();
@@ -50,7 +43,7 @@ public sealed partial class RewardPopup : Popup
         if (rewards is null or [])
             ClickXButton();
         else
-            ShowReward(rewards);
+            slots.Show(rewards);
     }
 
     public override void Close()
@@ -58,6 +51,4 @@ public sealed partial class RewardPopup : Popup
         rewards = null;
         base.Close();
     }
-
-    private void ShowReward(List<Asset> gained) => slots.Show(gained);
 }

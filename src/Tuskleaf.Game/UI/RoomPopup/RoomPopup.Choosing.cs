@@ -58,8 +58,8 @@ public sealed partial class RoomPopup
     private void LoadBuyBtn()
     {
         btnBuy.Node.IsOn = focusSlot is not null && !db.Exist(focusSlot.csv.id);
-        if (focusSlot is not null)
-            btnBuy.SetPrice(focusSlot.csv.GetPrice());
+        btnBuy.SetPrice(focusSlot?.csv.GetPrice() ?? default);
+        btnBuy.ShowPayable();
     }
 
     private void OnClickBuy()
@@ -70,7 +70,6 @@ public sealed partial class RoomPopup
         if (!PlayerStorage.GetInstance().Use(row.GetPrice()))
         {
             ConfirmPopup.Ask(expressions.m_not_enough_paint, expressions.w_move, GoWinPaint);
-            RefreshResource();
             return;
         }
 
@@ -82,7 +81,6 @@ public sealed partial class RoomPopup
 
         LoadSlot(slot);
         Focus(slot);
-        RefreshResource();
         buyEffect.Show(force: true);
     }
 

@@ -31,11 +31,11 @@ public sealed partial class RoomPopup
                 buyEffect = new Effecter(Sparkles.Confetti(700).At(0, 200), 2.2f)),
             new Picture(Sprites.Get("ui", "roomFrame")) { Stretches = true }.Filling(-8),
             Sparkles.Twinkles(800, 70).Pinned(Anchor.Top, y: -70),
-            resource = Kit.Counter(220).Pinned(Anchor.BottomRight, -10, -14));
+            resource = new Purse(ItemEnum.Paint, 220).Pinned(Anchor.BottomRight, -10, -14));
 
         Kit.Sheet(this, "t_menu_room", 1610, Flow.Column(10,
         [
-            pandaCategories = new TabRow<PandaCategorySlot>(static () => new(), OnChangePanda),
+            pandaCategories = new PandaTabRow(OnChangePanda),
             new Box().Sized(Kit.SheetWidth, room.Size.Y + 20).Holding(room.At(0, 4)),
             typeCategories = new TabRow(OnChangeCategory),
             shelf,

@@ -42,7 +42,7 @@ public sealed partial class RoomPopup
         buyEffect.InActive();
         previewMgr.ChangePanda(pandaCategories.SelectedKey);
         previewMgr.HideAllSkins();
-        foreach (var skinId in Adopted.GetSkins(pandaCategories.SelectedKey))
+        foreach (var skinId in PlayerStorage.DB<PandaDB>().GetSkins(pandaCategories.SelectedKey))
             previewMgr.Equip(new Asset(AssetEnum.Skin, skinId, 0));
 
         (wallImage.Sprite, floorImage.Sprite) = (EquippedSurface(RoomTypeCSV.Wall), EquippedSurface(RoomTypeCSV.Floor));

@@ -3,18 +3,14 @@ namespace Tuskleaf.Game;
 /// <summary>Each panda's room, over a shelf of the things that can be tried in it, bought, and put in or taken out.</summary>
 public sealed partial class RoomPopup : Popup
 {
-    private readonly TabRow<PandaCategorySlot> pandaCategories;
+    private readonly PandaTabRow pandaCategories;
     private readonly TabRow typeCategories;
     private readonly RowList<RoomSlot> slots;
-    private readonly ItemSlot resource;
+    private readonly Purse resource;
 
     private static RoomCSVContainer container => RoomCSVContainer.GetInstance();
 
-    private static VellmoorCSVContainer landContainer => VellmoorCSVContainer.GetInstance();
-
     private static RoomDB db => PlayerStorage.DB<RoomDB>();
-
-    private static PandaDB Adopted => PlayerStorage.DB<PandaDB>();
 
     private IEnumerable<RoomObjectCSV> OwnRows => container.roomObjs.Values.Where(row => row.pandaId == pandaCategories.SelectedKey);
 
@@ -23,6 +19,7 @@ public sealed partial class RoomPopup : Popup
     public override void Init()
     {
         btnBuy.SetClickCallback(OnClickBuy);
+        resource.Changed += LoadBuyBtn;
         previewMgr.Init();
         base.Init();
     }
@@ -31,10 +28,9 @@ public sealed partial class RoomPopup : Popup
     {
         base.Open();
         PopupManager.Instance.ClosePopup(PopupEnum.Menu_Panda);
-        RefreshPandaCategory();
+        pandaCategories.Refresh();
         typeCategories.Fill(container.roomTypes.Values.Select(static type => (type.id, LocalizationSystem.GetLocalizedText(type.name))));
         LoadList();
-        RefreshResource();
         RefreshRoom();
     }
 
@@ -52,7 +48,7 @@ public sealed partial class RoomPopup : Popup
 
     public void ChangePandaCategory(int pandaId) => pandaCategories.Choose(pandaId);
 
-    private void OnChangePanda(PandaCategorySlot tab)
+    private void OnChangePanda()
     {
         RefreshRoom();
         LoadList();
@@ -60,17 +56,6 @@ public sealed partial class RoomPopup : Popup
 
     /// <summary>The room is left as it is, so that things of different kinds can be tried together.</summary>
     private void OnChangeCategory(CategorySlot tab) => LoadList();
-
-    /// <summary>A lock is only a mark: the room of a panda still to be adopted can be got ready.</summary>
-    private void RefreshPandaCategory()
-    {
-        pandaCategories.Fill(landContainer.pandas.Keys.Select(static id => (id, Adopted.GetShownName(id))));
-        foreach (var tab in pandaCategories)
-        {
-            tab.SetBackground(AssetManager.GetPandaIcon(landContainer.pandas[tab.key].iconName));
-            tab.SetLock(!Adopted.Exist(tab.key));
-        }
-    }
 
     private void LoadList()
     {
@@ -81,6 +66,4 @@ public sealed partial class RoomPopup : Popup
         });
         Focus(null);
     }
-
-    private void RefreshResource() => resource.Show(Asset.Item(ItemEnum.Paint, PlayerStorage.DB<ItemDB>().GetCount(ItemEnum.Paint)));
 }

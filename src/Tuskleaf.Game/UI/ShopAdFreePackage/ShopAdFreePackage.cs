@@ -36,6 +36,9 @@ public sealed partial class ShopAdFreePackage : Popup
 
     public override void OnMidnightRefresh() => LoadPage();
 
+    /// <summary>What the sign leads to may just have been bought.</summary>
+    public override void OnRedisplayTop() => LoadPage();
+
     private void LoadPage()
     {
         txtAdName.Text = IsGoodsPackage ? DescribeBuff() : $"{AssetManager.GetAssetInfo(Tickets).name}\nx{Tickets.count}";

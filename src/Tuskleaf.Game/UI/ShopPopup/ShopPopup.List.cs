@@ -8,6 +8,9 @@ public sealed partial class ShopPopup
     /// <summary>In the order of the products. An entry is empty while its cell is loading.</summary>
     private ShopSlot?[] activeSlots = [];
 
+    /// <summary>The product to scroll to once the whole list has arrived; 0 for none.</summary>
+    private int soughtProductId;
+
     public ShopSlot? FindSlot(int productId) => Array.Find(activeSlots, slot => slot?.csv?.id == productId);
 
     private bool IsListed(ShopProductCSV row) =>
@@ -34,6 +37,8 @@ public sealed partial class ShopPopup
                 (list[index] = slot).Init(product, OnClickPurchase);
                 slot.SetGuideHandler(OnClickGuide);
                 RelocateProducts();
+                if (!list.Contains(null))
+                    ScrollToSought();
             });
         }
     }
@@ -49,6 +54,17 @@ public sealed partial class ShopPopup
             handler(idle);
         else
             AssetManager.CreateObject(ResourceEnum.ETC, key, productParent, slotPool[key].Add + handler);
+    }
+
+    private void ScrollToSought()
+    {
+        if (FindSlot(soughtProductId) is { } slot)
+        {
+            viewport.Arrange();
+            viewport.Scroll = -slot.GetPos().Y;
+        }
+
+        soughtProductId = 0;
     }
 
     /// <summary>Stacks the wide cells, and sets the narrow ones in a grid below them.</summary>

@@ -16,6 +16,13 @@ public sealed partial class ShopPopup : Popup
 
     private static ShopDB db => PlayerStorage.DB<ShopDB>();
 
+    /// <summary>Opens it on that shop's tab, scrolled to a product if one is named.</summary>
+    public static void Show(int shopId, int productId = 0) => PopupManager.Instance.OpenPopup<ShopPopup>(PopupEnum.ShopPopup, shop =>
+    {
+        shop.categories.Mark(shop.GetCategory(shopId) ?? shop.categories.Selected);
+        (shop.focusShopId, shop.soughtProductId) = (shop.categories.SelectedKey, productId);
+    });
+
     public override PopupEnum GetPopupEnum() => PopupEnum.ShopPopup;
 
     public override void Init()
@@ -34,6 +41,12 @@ public sealed partial class ShopPopup : Popup
         purchaseEffect.InActive();
         viewport.ScrollToStart();
         Reload();
+    }
+
+    public override void Close()
+    {
+        soughtProductId = 0;
+        base.Close();
     }
 
     public override void OnMidnightRefresh() => Reload();

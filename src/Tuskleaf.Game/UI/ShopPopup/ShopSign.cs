@@ -1,25 +1,27 @@
 namespace Tuskleaf.Game;
 
-/// <summary>Tells the player, on another screen, where in the shop a product is sold and for how much.</summary>
+/// <summary>Tells the player, on another screen, where in the shop a product is sold and for how much. A tap leads there.</summary>
 public sealed class ShopSign : Component
 {
     public const float Height = 132;
 
-    private const float TextLeft = 136, PriceWidth = 190;
+    private const float TextLeft = 136, PriceWidth = 250;
 
-    private readonly Picture imgProduct = Kit.Icon(104);
+    private readonly Picture imgProduct = Kit.Icon(96);
     private readonly Label txtName = Kit.Text(), txtWhere = Kit.Note();
-    private readonly ItemSlot price;
+    private readonly ItemSlot price = Kit.AmountSlot(56, 40, 160);
+    private readonly ButtonObject btn;
 
     public ShopSign(float width)
     {
-        var (icon, count) = (Kit.Icon(56), Kit.Text(size: 40));
         txtName.Wraps = txtWhere.Wraps = false;
-        Kit.Well(width, Height).Holding(
-            imgProduct.Pinned(Anchor.Left, 18, -2),
-            txtName.Aligned(Anchor.Left).Inset(TextLeft, 18, PriceWidth, 64),
-            txtWhere.Aligned(Anchor.Left).Inset(TextLeft, 68, PriceWidth, 18),
-            (price = new ItemSlot(Kit.Amount(icon, count, PriceWidth - 30), icon, count)).Pinned(Anchor.Right, -26, -2)).Attach(this);
+        btn = new ButtonObject(Kit.Face(Tone.Plain, width, Height,
+            imgProduct.Pinned(Anchor.Left, 20, -2),
+            txtName.Aligned(Anchor.Left).Inset(TextLeft, 14, PriceWidth, 58),
+            txtWhere.Aligned(Anchor.Left).Inset(TextLeft, 62, PriceWidth, 12),
+            price.Pinned(Anchor.Right, -84, -2),
+            Kit.Icon("arrowRight", 52).Pinned(Anchor.Right, -20, -2)));
+        btn.Node.Attach(this);
     }
 
     /// <summary>It hides for a product that the shop does not sell now.</summary>
@@ -35,6 +37,7 @@ public sealed class ShopSign : Component
         txtName.Text = GetLocalizedText(product.productName);
         txtWhere.Text = string.Format(GetLocalizedText("t_shop_where"), GetLocalizedText(shop.name));
         price.Show(product.GetPrice());
+        btn.SetClickCallback(() => ShopPopup.Show(shop.id, productId));
         Node.IsOn = true;
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class ShopSlot
     }
 
     /// <summary>The picture in a pool of light.</summary>
-    protected Box Showpiece() => Kit.Icon(imgProduct.Size.X * 1.25f, Sprites.Get("fx", "glow")).Holding(imgProduct);
+    protected Box Showpiece() => Kit.Halo(imgProduct.Size.X * 1.25f).Holding(imgProduct);
 
     /// <summary>Cells are laid edge to edge, so each brings the margin round its card.</summary>
     protected void Mount(Box card, Vector2 margin) =>

@@ -57,7 +57,7 @@ public sealed partial class FurnitureQuickButton : Component
         btnPurchase.SetPrice(price);
         btnPurchase.SetTitle(level > 0 ? expressions.w_upgrade : expressions.w_install);
 
-        lockObj.IsOn = PlayerStorage.DB<ItemDB>().GetCount(price.id) < price.count;
+        lockObj.IsOn = !PlayerStorage.GetInstance().CanPay(price);
         anim.Continue(lockObj.IsOn ? UnaffordableAnim : AffordableAnim);
     }
 

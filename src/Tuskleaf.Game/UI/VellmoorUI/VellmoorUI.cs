@@ -80,6 +80,5 @@ public sealed partial class VellmoorUI : Component
         RefreshQuickPurchaseBtn();
     }
 
-    private static void OpenShop() => PopupManager.Instance.OpenPopup<ShopPopup>(PopupEnum.ShopPopup, static shop =>
-        PopupManager.Instance.AddOpenCallback(PopupEnum.ShopPopup, () => shop.ChangeCategory(CurrencyShop)));
+    private static void OpenShop() => ShopPopup.Show(CurrencyShop);
 }

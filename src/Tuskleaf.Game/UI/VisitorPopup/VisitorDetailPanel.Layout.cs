@@ -21,7 +21,7 @@ public sealed partial class VisitorDetailPanel
                     (sliderVisitorExp = Kit.Bar(380, 48, txtVisitorExp = Kit.Outlined(size: Kit.Small))).Pinned(Anchor.Right, -28)
                         .Holding(Kit.Icon("heart", 68).CentredOn(Anchor.Left, -6))),
                 btnClose = Kit.IconButton("arrowLeft", 96).Pinned(Anchor.TopLeft, 20, -20),
-                VisitorSlot.Clocked(remain).Pinned(Anchor.TopRight, -26, -32),
+                Kit.TimeChip(remain, 200, 48).Pinned(Anchor.TopRight, -26, -32),
             ]).Pinned(Anchor.Top),
             Section("t_visitor_needs", 228, resourceSlots = new(Flow.Row(20), VisitorResourceSlot.Wide)).At(0, -NeedsTop),
             Section("w_reward", 374, rewards = new RewardShelf(Kit.SheetWidth, 290)).At(0, -RewardsTop),

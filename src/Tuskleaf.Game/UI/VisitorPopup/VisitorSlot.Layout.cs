@@ -15,7 +15,7 @@ public sealed partial class VisitorSlot
                 (sliderVisitorExp = Kit.Bar(196, 42, txtVisitorLevel = Kit.Outlined(size: Kit.Small))).Pinned(Anchor.Bottom, y: 14)),
             txtMissionName = Kit.Text(size: 40).Aligned(Anchor.Left).Sized(630, 56).Pinned(Anchor.TopLeft, TextLeft, -18),
             txtVisitorName = Kit.Note(size: 32).Aligned(Anchor.Left).Sized(390, 48).Pinned(Anchor.TopLeft, TextLeft, -76),
-            Clocked(remain).Pinned(Anchor.TopRight, -24, -76),
+            Kit.TimeChip(remain, 200, 48).Pinned(Anchor.TopRight, -24, -76),
             Flow.Row(6,
                 needSlots = new RowList<VisitorResourceSlot>(Flow.Row(8), static () => VisitorResourceSlot.Small(CellHeight)),
                 Kit.Icon("arrowRight", 46),
@@ -34,13 +34,9 @@ public sealed partial class VisitorSlot
         new Box().Sized(Kit.SheetWidth, Height).Holding(visitorPanel, skipPanel).Attach(this);
     }
 
-    /// <summary>The time that a request has left.</summary>
-    internal static Picture Clocked(Label text) =>
-        Kit.Chip(text, 200, 48).Holding(text.Inset(left: 34, right: 10), Kit.Icon("clock", 60).CentredOn(Anchor.Left, 6));
-
     private static Picture Portrait(params ReadOnlySpan<IOnStage> contents) =>
         new Picture(Plates.Backdrop(Palette.Mint)).Sized(224, Height - 44).Pinned(Anchor.TopLeft, 18, -18)
-            .Holding(Kit.Icon(216, Sprites.Get("fx", "glow"))).Holding(contents);
+            .Holding(Kit.Halo(216)).Holding(contents);
 
     private static Box Caption(string key, Box picture) => new Box().Filling()
         .Holding(Portrait(picture), Kit.Note(key, 34).Aligned(Anchor.BottomLeft).Sized(350, 96).Pinned(Anchor.Left, TextLeft, 46));

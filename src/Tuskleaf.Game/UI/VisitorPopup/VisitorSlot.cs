@@ -70,9 +70,8 @@ public sealed partial class VisitorSlot : Component
     private void ShowSkipPrice(Asset price)
     {
         var isOver = price.count == 0;
-        var canPay = PlayerStorage.GetInstance().GetCount(price.type, price.id) >= price.count;
         btnSkip.SetPrice(isOver ? default : price);
-        btnSkip.SetBackground(isOver ? Plates.Button(Tone.Green) : canPay ? Plates.Button(Tone.Gold) : Plates.GreyButton);
+        btnSkip.ShowPayable(isOver ? Tone.Green : Tone.Gold);
         (waitingObj.IsOn, arrivedObj.IsOn) = (!isOver, isOver);
     }
 }

@@ -47,5 +47,5 @@ public sealed class FurnitureBubble : Component
     }
 
     private void RefreshPriceColour() =>
-        priceTxt.Colour = PlayerStorage.GetInstance().GetCount(price.type, price.id) < price.count ? tooDear : buyable;
+        priceTxt.Colour = PlayerStorage.GetInstance().CanPay(price) ? buyable : tooDear;
 }
