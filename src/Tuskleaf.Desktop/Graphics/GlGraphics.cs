@@ -30,6 +30,8 @@ public sealed class GlGraphics : IGraphics, IDisposable
 
         var name = gl.GetStringS(StringName.Renderer);
         IsSmoothed = !name.Contains("llvmpipe") && !name.Contains("softpipe") && !name.Contains("software", StringComparison.OrdinalIgnoreCase);
+        if (!IsSmoothed)
+            NativeHeap.KeepFramesMemory();
     }
 
     /// <summary>Whether models are drawn at twice the size and shrunk, which a software renderer cannot afford in play.</summary>

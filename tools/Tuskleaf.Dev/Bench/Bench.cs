@@ -60,7 +60,11 @@ internal sealed class Bench(Player player, GameWindow window)
         {
             player.CloseScreens();
             player.GoToRegion(regionId);
-            player.Wait(5);
+
+            // A minute in long frames, so that whatever is made on first sight has been.
+            player.FrameSeconds = Clock.LongestFrame;
+            player.Wait(60);
+            player.FrameSeconds = PlayFrame;
             var before = GC.GetAllocatedBytesForCurrentThread();
             player.Frames(Samples);
             bytes = Math.Max(bytes, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Samples);
