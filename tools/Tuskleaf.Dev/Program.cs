@@ -11,6 +11,7 @@ internal static class Program
         {
             SheetCommand.Create(),
             TourCommand.Create(),
+            PlayCommand.Create(),
             MonkeyCommand.Create(),
             BenchCommand.Create(),
             SaveLoopCommand.Create(),

@@ -19,7 +19,7 @@ internal static class Closures
                 to.SetValue(target, value);
             else if (to.FieldType.IsEnum)
                 to.SetValue(target, Enum.ToObject(to.FieldType, value));
-            else if (to.FieldType.IsDefined(typeof(CompilerGeneratedAttribute)))
+            else if (to.FieldType.IsDefined(typeof(CompilerGeneratedAttribute)) || to.FieldType.IsDefined(typeof(SerializableAttribute)))
                 to.SetValue(target, to.GetValue(target) is { } outer ? CopyInto(value, outer) : Copy(value, to.FieldType));
         }
 

@@ -18,8 +18,8 @@ public sealed class Sandbox(int seed = 1) : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 2, 3, 0, 0, TimeSpan.Zero));
 
     /// <summary>
-    /// Plays a script in a process of its own, in effect. The script may capture locals of framework types and of our
-    /// enums, and what it assigns to them is seen afterwards.
+    /// Plays a script in a process of its own, in effect. The script may capture locals of framework types, of our
+    /// enums and of our serializable classes, and what it assigns to them is seen afterwards.
     /// </summary>
     public void Run(Action<Player> script, Opening opening = Opening.None)
     {
