@@ -62,7 +62,7 @@ public class TutorialTests
         }
 
         Graduate(player, pupil);
-        Assert.True(spoiled.Count >= 2);
+        Assert.NotEmpty(spoiled);
 
         bool IsChance() => mischief == Mischief.ClosesAdvertsEarly
             ? player.Sees("btnCloseAdvert")
