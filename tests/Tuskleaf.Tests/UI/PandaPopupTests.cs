@@ -17,8 +17,11 @@ public sealed class PandaPopupTests
             var list = player.Open<PandaPopup>(PopupEnum.PandaPopup);
             player.Tap(list.GetAdoptButton(Maple)!);
             Assert.Equal((false, true), (Adopted.Exist(Maple), player.Reads(Words.m_not_enough_money)));
+            Assert.Same(Plates.GreyButton, list.GetAdoptButton(Maple)!.btn.Sprite);
 
             player.Hold(ItemEnum.Gold, Newcomer.buyPriceCount);
+            player.Frames();
+            Assert.Same(Plates.Button(Tone.Gold), list.GetAdoptButton(Maple)!.btn.Sprite);
             player.Tap(list.GetAdoptButton(Maple)!);
             Assert.Equal("Maple", player.TextOf("txtPandaName"));
             Assert.InRange(player.Count(ItemEnum.Gold), 0, Newcomer.buyPriceCount / 2);

@@ -34,6 +34,7 @@ public sealed class PassPopupTests
     {
         player.Hold(ItemEnum.Cash, 500);
         player.Open(PopupEnum.PassPopup);
+        player.Tap(Bonus(player, 0));
         player.BuyBySign(PassCSVContainer.GetInstance().pass[Builder].shopId);
         var gems = player.Count(ItemEnum.Cash);
         player.Tap(Bonus(player, 0));

@@ -100,6 +100,7 @@ public sealed class RoomTests
         player.Hold(ItemEnum.Paint, 14);
         var screen = player.Open<RoomPopup>(PopupEnum.RoomPopup);
         Choose(player, screen, Floors, FloorOnSale);
+        Assert.Same(Plates.GreyButton, ((Picture)screen.GetBuyButton()).Sprite);
         player.Tap(screen.GetBuyButton());
         player.Tap("btnRight", player.WaitForScreen(PopupEnum.ConfirmPopup));
 

@@ -8,6 +8,7 @@ internal static class ShopFixture
         player.Tap("sign");
         var shop = (ShopPopup)player.WaitForScreen(PopupEnum.ShopPopup);
         player.Wait(1);
+        Assert.Empty(player.All<ItemGuide>());
         var button = shop.FindSlot(productId)!.btnPay;
         Assert.True(((Box)player.Find("viewport", shop)).ScreenArea.Contains(button.Box.ScreenArea.Centre));
         player.Tap(button);

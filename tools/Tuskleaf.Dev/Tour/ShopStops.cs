@@ -82,6 +82,9 @@ internal static class ShopStops
         tour.Shoot(PopupEnum.PassPopup, "claimed", after: 0.25f);
         player.Tap(player.All<PassSlot>().Last(static slot => slot.csv!.order == 2));
         tour.Shoot(PopupEnum.PassPopup, "locked");
+        player.Tap("sign");
+        tour.Shoot(PopupEnum.ShopPopup, "fromSign");
+        player.Tap("btnClose", player.WaitForScreen(PopupEnum.ShopPopup));
 
         foreach (var pass in PassCSVContainer.GetInstance().pass.Values)
         {

@@ -64,6 +64,13 @@ public sealed class ItemGuide : Component
         slot = null;
     }
 
+    /// <summary>It is drawn above every screen, so it must go when another one covers its own.</summary>
+    protected override void Step(float dt)
+    {
+        if (PopupManager.GetInstance()?.OpenPopups is [.., var top] && !Node.IsWithin(top.Node))
+            Hide();
+    }
+
     /// <summary>The card slides within its canvas, so that a slot at the edge of the screen does not push it out of sight.</summary>
     protected override void LateStep()
     {

@@ -77,5 +77,6 @@ public sealed partial class FurnitureShopPopup
             rewards.Where((reward, index) =>
                 index != main && (reward.Kind is not (AssetEnum.Skin or AssetEnum.Flying) || listed.Add((reward.Kind, SkinTypeOf(reward))))),
             ShowReward);
+        FitSubRewards();
     }
 }

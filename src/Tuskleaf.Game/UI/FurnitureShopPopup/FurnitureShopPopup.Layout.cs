@@ -3,6 +3,7 @@ namespace Tuskleaf.Game;
 public sealed partial class FurnitureShopPopup
 {
     private const float StageTop = TabRow.Height + 14, StageHeight = 600, TextTop = StageTop + StageHeight + 10, RewardsHeight = 368;
+    private const float RowGap = 10;
 
     private static readonly Vector2 normalPos = new(0, -10), flyingPos = new(0, -30);
 
@@ -25,9 +26,16 @@ public sealed partial class FurnitureShopPopup
             txtDescription = Kit.Note().Sized(Kit.SheetWidth, 64).Pinned(Anchor.Top, y: -TextTop - 62),
             (mainRewardSlot = MainRewardSlot()).Pinned(Anchor.BottomLeft, y: ShopSign.Height + 18),
             new Box().Sized(524, RewardsHeight + 28).Pinned(Anchor.BottomRight, y: ShopSign.Height + 2)
-                .Holding(Kit.Scroll(subRewards = new RowList<ItemSlot>(Flow.Column(10), SubRewardSlot))),
+                .Holding(Kit.Scroll(subRewards = new RowList<ItemSlot>(Flow.Column(RowGap), SubRewardSlot))),
             (sign = new ShopSign(Kit.SheetWidth)).Pinned(Anchor.Bottom),
         ]);
+    }
+
+    /// <summary>Two or three rows share the main reward's height between them; more than that scroll.</summary>
+    private void FitSubRewards()
+    {
+        foreach (var row in subRewards)
+            row.Box.Size = row.Box.Size with { Y = (RewardsHeight + RowGap) / Math.Clamp(subRewards.Count, 2, 3) - RowGap };
     }
 
     private static ItemSlot MainRewardSlot()

@@ -41,6 +41,12 @@ public static partial class Kit
     public static Picture TimeChip(Label text, float width, float height) => Chip(text, width, height)
         .Holding(text.Inset(left: 0.7f * height, right: 10), Icon("clock", 1.25f * height).CentredOn(Anchor.Left, 4, 2));
 
+    /// <summary>A bubble that points to the left, to be sized by its layout. The second diamond hides the rim where the point joins it.</summary>
+    public static Box Speech(float point) => new Box().Holding(
+        new Picture(Plates.SpeechTail).Sized(point, point).Tilted(45).CentredOn(Anchor.Left, 2, 2),
+        new Picture(Plates.Speech).Filling(),
+        new Picture(Plates.SpeechSeam).Sized(point - 4, point - 4).Tilted(45).CentredOn(Anchor.Left, 5, 2));
+
     /// <summary>A progress bar, with a text over it if one is given.</summary>
     public static Slider Bar(float width, float height = 40, Label? text = null)
     {

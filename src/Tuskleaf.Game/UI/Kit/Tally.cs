@@ -14,7 +14,7 @@ public sealed class Tally : Component
 
     public Slider slider { get; }
 
-    public Label txtCount { get; } = Kit.Outlined(size: Kit.Small);
+    public Label txtCount { get; } = Kit.Text(size: Kit.Small);
 
     public void Show(long own, long need)
     {

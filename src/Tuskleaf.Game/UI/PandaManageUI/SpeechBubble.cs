@@ -13,10 +13,8 @@ public sealed class SpeechBubble : Component
 
     public SpeechBubble()
     {
-        var plate = new Box { Floats = true }.Filling().Holding(
-            new Picture(Plates.SpeechTail).Sized(34, 34).Tilted(45).CentredOn(Anchor.Left, 2, 2),
-            new Picture(Plates.Speech).Filling(),
-            new Picture(Plates.SpeechSeam).Sized(30, 30).Tilted(45).CentredOn(Anchor.Left, 5, 2));
+        var plate = Kit.Speech(point: 34).Filling();
+        plate.Floats = true;
         var words = Flow.Row(Padding, plate, new Box(), txtSpeech.Hugging(800, 100), new Box());
         var line = new Box().Holding(Flow.Row(26, imgIcon, words).Pinned(Anchor.Left));
         rect = new Box().Sized(FaceSize, Height).Pinned(Anchor.BottomLeft).Holding(line.Filling().PoppingIn());

@@ -4,6 +4,7 @@ public sealed partial class ShopPopup
 {
     private const int colCount = 3;
     private const float WideFrom = 400, StallHeight = 236, TabsTop = StallHeight + 14, PurchaseSeconds = 0.9f;
+    private const float ListHeight = Kit.SheetHeight - TabsTop - TabRow.Height - 6;
 
     private static readonly Vector2 space = new(0, 10), GuideOffset = new(0, 150);
 
@@ -13,9 +14,9 @@ public sealed partial class ShopPopup
         [
             Stall().Pinned(Anchor.Top),
             (categories = new TabRow(OnClickCategory)).Pinned(Anchor.Top, y: -TabsTop),
-            new Box().Inset(top: TabsTop + TabRow.Height + 6).Holding(
+            new Box().Sized(Kit.SheetWidth, ListHeight).Pinned(Anchor.Bottom).Holding(
                 viewport = Kit.Scroll(productParent = new Box()),
-                emptyPanel = Kit.EmptyNote("t_shop_sold_out")),
+                emptyPanel = Kit.Spotlight(Kit.SheetWidth, ListHeight - 12, Kit.EmptyNote("t_shop_sold_out").Scaled(1.25f)).Pinned(Anchor.Bottom)),
         ]);
         canvas.Holding(guide = new ItemGuide(), purchaseEffect = PurchaseEffect(imgPurchased = Kit.Icon(220)));
     }

@@ -13,12 +13,12 @@ public sealed partial class VisitorDetailPanel
             scene = Kit.Spotlight(Kit.SheetWidth, SceneHeight,
             [
                 (imgVisitor = Kit.Icon(410)).Pinned(Anchor.BottomLeft, 20, 84).Bobbing(6, 3).Springing(),
-                Speech(450, 330).Pinned(Anchor.TopRight, -26, -106).Holding(
+                Kit.Speech(point: 50).Sized(450, 330).Pinned(Anchor.TopRight, -26, -106).Holding(
                     txtMissionName = Kit.Text(size: 40).Inset(20, 24, 20, 210),
                     txtStory = Kit.Note(size: 34).Inset(26, 110, 26, 36)).PoppingIn(0.15f),
                 new Picture(Plates.Tray).Sized(Kit.SheetWidth - 52, 104).Pinned(Anchor.Bottom, y: 22).Holding(
                     txtVisitorLevel = Kit.Text(size: 38).Sized(400, 60).Pinned(Anchor.Left, 16),
-                    (sliderVisitorExp = Kit.Bar(380, 48, txtVisitorExp = Kit.Outlined(size: Kit.Small))).Pinned(Anchor.Right, -28)
+                    (sliderVisitorExp = Kit.Bar(380, 48, txtVisitorExp = Kit.Text(size: Kit.Small))).Pinned(Anchor.Right, -28)
                         .Holding(Kit.Icon("heart", 68).CentredOn(Anchor.Left, -6))),
                 btnClose = Kit.IconButton("arrowLeft", 96).Pinned(Anchor.TopLeft, 20, -20),
                 Kit.TimeChip(remain, 200, 48).Pinned(Anchor.TopRight, -26, -32),
@@ -29,12 +29,6 @@ public sealed partial class VisitorDetailPanel
             btnComplete = Kit.TextButton("w_delivery", Tone.Green, 590, 130).Pinned(Anchor.BottomRight),
         ]).FadingIn()).Off().Attach(this);
     }
-
-    /// <summary>A bubble that points to the left. The second diamond hides the rim where the point joins it.</summary>
-    private static Box Speech(float width, float height) => new Box().Sized(width, height).Holding(
-        new Picture(new Plate(Palette.Ink, 8)).Sized(56, 56).CentredOn(Anchor.Left, 6, -40).Tilted(45),
-        new Picture(Plates.Tray).Filling(),
-        new Picture(new Plate(Palette.Cream, 5)).Sized(48, 48).CentredOn(Anchor.Left, 6, -40).Tilted(45));
 
     private static Picture Section(string key, float height, IOnStage contents) => Kit.Well(Kit.SheetWidth, height).Pinned(Anchor.Top)
         .Holding(Kit.Text(key).Sized(800, 52).Pinned(Anchor.Top, y: -12), contents.Pinned(Anchor.Top, y: -68));

@@ -12,7 +12,7 @@ public sealed partial class VisitorSlot
         [
             portrait = Portrait(
                 (imgVisitor = Kit.Icon(200)).Pinned(Anchor.Top, y: -8).Bobbing(4, 3),
-                (sliderVisitorExp = Kit.Bar(196, 42, txtVisitorLevel = Kit.Outlined(size: Kit.Small))).Pinned(Anchor.Bottom, y: 14)),
+                (sliderVisitorExp = Kit.Bar(196, 42, txtVisitorLevel = Kit.Text(size: Kit.Small))).Pinned(Anchor.Bottom, y: 14)),
             txtMissionName = Kit.Text(size: 40).Aligned(Anchor.Left).Sized(630, 56).Pinned(Anchor.TopLeft, TextLeft, -18),
             txtVisitorName = Kit.Note(size: 32).Aligned(Anchor.Left).Sized(390, 48).Pinned(Anchor.TopLeft, TextLeft, -76),
             Kit.TimeChip(remain, 200, 48).Pinned(Anchor.TopRight, -24, -76),
