@@ -19,7 +19,9 @@ public static partial class Kit
 
     /// <summary>A tile with an icon over its name, for menus.</summary>
     public static Button MenuTile(string icon, string key, float width = 200, float height = 190) =>
-        Face(Tone.Plain, width, height, Icon(icon, height - 86).Pinned(Anchor.Top, y: -14), Text(key, Small).Sized(width - 16, 60).Pinned(Anchor.Bottom, y: 4));
+        Face(Tone.Plain, width, height,
+            Icon(icon, height - 86).Pinned(Anchor.Top, y: -14),
+            Text(key, Small).Sized(width - 16, 60).Pinned(Anchor.Bottom, y: 4));
 
     /// <summary>A button with a price on it; a caption, even an empty one for code to write, stands above the price.</summary>
     public static PriceFace Priced(string? captionKey, Tone tone, float width, float height)
@@ -31,7 +33,8 @@ public static partial class Kit
         return new PriceFace(Face(tone, width, height, caption is null ? amount : Flow.Column(0, caption, amount)), caption, icon, price);
     }
 
-    public static PayButtonObject PayButton(string? captionKey = null, float width = ButtonWidth, float height = ButtonHeight, Tone tone = Tone.Gold) =>
+    public static PayButtonObject PayButton(
+        string? captionKey = null, float width = ButtonWidth, float height = ButtonHeight, Tone tone = Tone.Gold) =>
         new(Priced(captionKey, tone, width, height));
 
     public static ContinuousButtonObject HoldButton(string? captionKey = null, float width = ButtonWidth, float height = ButtonHeight) =>
@@ -67,6 +70,7 @@ public static partial class Kit
     {
         var (icon, count) = (Icon(size * 0.7f).At(0, size * 0.06f), Outlined(size: size < 150 ? Small : Body));
         count.Wraps = false;
-        return new ItemSlot(new Button(Plates.Well).Sized(size, size).Holding(icon, count.Sized(size - 8, 44).Pinned(Anchor.Bottom, y: 4)), icon, count);
+        var cell = new Button(Plates.Well).Sized(size, size).Holding(icon, count.Sized(size - 8, 44).Pinned(Anchor.Bottom, y: 4));
+        return new ItemSlot(cell, icon, count);
     }
 }
