@@ -28,6 +28,20 @@ public class AdvertiseDBTests
     });
 
     [Fact]
+    public void The_views_of_the_gifts_advert_still_count_after_a_restart() => Play.Bare(
+        static player =>
+        {
+            player.StartState();
+            Assert.True(Adverts.IncrAdCountAndApplyEffect(0));
+            player.Quit();
+        },
+        static player =>
+        {
+            player.StartState();
+            Assert.Equal(1, Adverts.GetDailyWatchCount(0));
+        });
+
+    [Fact]
     public void A_buff_never_stacks_and_runs_on_through_a_restart() => Play.Bare(
         static player =>
         {

@@ -7,7 +7,7 @@ public sealed partial class Player
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Every live box, the frontmost canvas first and in layout order within each.</summary>
-    public IEnumerable<Box> Boxes => Canvas.InOrder().Reverse().ToList().SelectMany(Sheet);
+    public IEnumerable<Box> Boxes => Canvas.InOrder().Reverse().Aggregate(new List<Box>(), AddSheet);
 
     /// <summary>The live components of a kind, those of the frontmost canvas first.</summary>
     public IEnumerable<T> All<T>()
@@ -38,8 +38,17 @@ public sealed partial class Player
     /// <summary>Whether some live text contains this.</summary>
     public bool Reads(string text) => All<Label>().Any(label => label.Text.Contains(text));
 
-    private static IEnumerable<Box> Sheet(Box box) =>
-        box.Children.OfType<Box>().Where(static child => child is { IsOn: true } and not Canvas).SelectMany(Sheet).Prepend(box);
+    private static List<Box> AddSheet(List<Box> boxes, Box box)
+    {
+        boxes.Add(box);
+        for (var i = 0; i < box.Children.Count; i++)
+        {
+            if (box.Children[i] is Box { IsOn: true } child and not Canvas)
+                AddSheet(boxes, child);
+        }
+
+        return boxes;
+    }
 
     private static IOnStage? Member(Component component, string name)
     {

@@ -12,6 +12,25 @@ internal static class Holdings
         .. PropertyManager.GetInstance().InForce.CountBy(static modifier => modifier).Select(static same => $"{same}".ReplaceLineEndings(" ")).Order(),
     ];
 
+    /// <summary>Does now what time has made due and a load would do at once, so that a reload has no right to change anything.</summary>
+    public static void CatchUpWithClock()
+    {
+        // The server's time comes in whole milliseconds, so the correction depends on when it was asked for.
+        TimeManager.Instance.LoadTimeFromServer();
+
+        // In play, a new day is noticed within ten seconds, and the end of a buff or a ticket within one.
+        TimeManager.Instance.CheckMidnight();
+        PlayerStorage.GetInstance().JobPerSec();
+
+        // Visitors whose time is up are only replaced when somebody looks.
+        PlayerStorage.DB<VisitorDB>().ApplyProperty();
+
+        // Until the lucky pouch has opened, every load empties the offline box.
+        var saves = PlayerStorage.DB<SaveDB>();
+        if (saves.GetValueStr(SaveEnum.luckyPocketGiftTs) is "")
+            saves.SetValue(SaveEnum.lastOffRewardTs, TimeManager.StoredNow());
+    }
+
     public static void CheckCounts()
     {
         if (Saved().FirstOrDefault(static value => long.TryParse($"{value}", out var count) && count < 0) is { } negative)

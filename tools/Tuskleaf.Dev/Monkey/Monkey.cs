@@ -17,17 +17,19 @@ internal sealed partial class Monkey(Player player, Random random)
 
     public void Play(int steps)
     {
+        // A slow machine's frames: the waits take fewer of them, and more happens within each.
+        player.FrameSeconds = 1f / random.Next(10, 21);
         try
         {
             for (var step = 1; step <= steps; step++)
             {
                 Act();
-                player.Frames(random.Next(8));
+                player.Frames(random.Next(4));
                 if (step % StepsBetweenChecks == 0)
                     Check();
             }
 
-            Holdings.CheckCounts();
+            Check();
         }
         catch (Exception exception)
         {

@@ -5,7 +5,8 @@ namespace Tuskleaf.Dev;
 /// <summary>Lets a monkey loose on the game, over many runs on one folder, and checks the save between them.</summary>
 internal static class MonkeyCommand
 {
-    private const int LongestRun = 5000;
+    // Each run compiles the game afresh, which takes as long as many thousands of steps.
+    private const int LongestRun = 40_000;
 
     public static Command Create()
     {
@@ -24,7 +25,7 @@ internal static class MonkeyCommand
         {
             for (var opening = seed % 2 == 0 ? Opening.LateGame : Opening.Game; done < steps; opening = Opening.Game)
             {
-                var count = Math.Min(steps - done, random.Next(1, LongestRun));
+                var count = Math.Min(steps - done, random.Next(1, Math.Min(steps, LongestRun)));
                 PlayAndReload(sandbox, opening, count, random.Next(), isKilled: random.Next(4) == 0);
                 done += count;
                 sandbox.Time.Advance(TimeSpan.FromMinutes(Math.Pow(2000, random.NextDouble())));
@@ -51,11 +52,16 @@ internal static class MonkeyCommand
             if (isKilled)
                 return;
 
+            Holdings.CatchUpWithClock();
             player.Quit();
             left = Holdings.Describe();
         });
         sandbox.Run(player =>
         {
+            // Loading the tables takes frames, but the save is to be read at the very moment at which it was written.
+            var leftAt = player.Time.GetUtcNow();
+            player.LoadTables();
+            player.Time.AdjustTime(leftAt);
             player.StartState();
             found = Holdings.Describe();
         });

@@ -8,7 +8,8 @@ public sealed partial class AdvertiseDB : IDatabase
     private static readonly ItemEnum[] Payers =
         [ItemEnum.AdRemover, ItemEnum.AdverTicket30Days, ItemEnum.AdverTicket7Days, ItemEnum.AdverTicket];
 
-    private readonly Records<AdvertiseData> ads = new(nameof(DBEnum.Advertisement));
+    // The gifts' advert has the id 0, and its views count towards the day's missions like any others.
+    private readonly Records<AdvertiseData> ads = new(nameof(DBEnum.Advertisement), withZero: true);
 
     private static OrderedDictionary<int, AdvertiseCSV> Rows => UserCSVContainer.GetInstance().ads;
 

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Tuskleaf.Game;
 
 /// <summary>Records by id, in the order of their making, which are saved as the array called <paramref name="name"/>.</summary>
-public sealed class Records<T>(string name) : IReadOnlyCollection<T>
+public sealed class Records<T>(string name, bool withZero = false) : IReadOnlyCollection<T>
     where T : class, ISavedRecord<T>
 {
     private readonly OrderedDictionary<int, T> byId = [];
@@ -21,7 +21,7 @@ public sealed class Records<T>(string name) : IReadOnlyCollection<T>
     public void ReadFrom(JsonObject parent)
     {
         byId.Clear();
-        foreach (var (id, element) in parent.Elements(name))
+        foreach (var (id, element) in parent.Elements(name, withZero))
         {
             if (!Has(id))
                 byId.Add(id, T.Read(id, element));

@@ -35,12 +35,12 @@ public static class SaveJson
 
         public JsonObject Section(string name) => parent[name]?.AsObject() ?? [];
 
-        /// <summary>The elements of an array, but for those that have no id.</summary>
-        public IEnumerable<(int Id, JsonObject Element)> Elements(string name) =>
+        /// <summary>The elements of an array, but for those that have no id. An id of 0 is none, unless it is asked for.</summary>
+        public IEnumerable<(int Id, JsonObject Element)> Elements(string name, bool withZero = false) =>
             from node in parent[name]?.AsArray() ?? []
             let element = node as JsonObject ?? throw new JsonException($"An element of \"{name}\" is not an object.")
             let id = element.Int(IdKey)
-            where id != 0
+            where id != 0 || (withZero && element.ContainsKey(IdKey))
             select (id, element);
 
         public JsonObject Put(string name, long number) => parent.Put(name, number.ToString(CultureInfo.InvariantCulture));
