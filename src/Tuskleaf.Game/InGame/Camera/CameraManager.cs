@@ -3,6 +3,9 @@ namespace Tuskleaf.Game;
 /// <summary>Places and sizes the land's camera, keeps it on a panda, and takes pictures with it.</summary>
 public sealed class CameraManager : SingletonMono<CameraManager>
 {
+    /// <summary>The HUD covers the top and the foot of the screen, so the camera takes in this much more than it is asked to.</summary>
+    private const float RoomForHud = 1.125f;
+
     private readonly NativeCameraManager camcorder = new();
     private PandaObject? followUnit;
     private Vector3 offset;
@@ -25,14 +28,14 @@ public sealed class CameraManager : SingletonMono<CameraManager>
     /// <summary>The camera stays where it is until somebody moves it.</summary>
     public void StopFollow() => (followUnit, mode) = (null, CameraModeEnum.Fixing);
 
-    /// <summary>The size is half the height of the view, in world units.</summary>
+    /// <summary>The size is half the height of the view, in world units, before room is made for the HUD.</summary>
     public void SetSize(float size, bool force = false)
     {
         if (force || mode != CameraModeEnum.MapView)
-            Camera.Size = size;
+            Camera.Size = size * RoomForHud;
     }
 
-    public float GetSize() => Camera.Size;
+    public float GetSize() => Camera.Size / RoomForHud;
 
     public Vector3 GetPos() => Camera.Position;
 
