@@ -23,7 +23,7 @@ public sealed class ModelSprite(string name, Func<Node> build) : Sprite(name)
     {
         var step = Math.Clamp((int)MathF.Ceiling(area.Width * painter.ScreenScale / Pixels.Width * SizeCount), 2, SizeCount);
         var pixels = new SKSizeI(Pixels.Width * step / SizeCount, Pixels.Height * step / SizeCount);
-        if ((image?.Width ?? 0) < pixels.Width && painter.HasTimeToSpare && Screen.Graphics is { } graphics)
+        if ((image?.Width ?? 0) < pixels.Width && painter.HasTimeForModel && Screen.Graphics is { } graphics)
             image = Take(graphics, pixels);
         if (image is not null)
             painter.Image(image, area, tint);

@@ -23,7 +23,7 @@ public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExten
         // A picture that is popping in is made at the size where it will settle.
         var width = Math.Max(SmallestWidth, area.Width * Math.Max(painter.Scale, painter.ScreenScale));
         var step = Math.Min((int)MathF.Ceiling(MathF.Log(width / SmallestWidth, SizeStep) - 0.2f), SizeCount - 1);
-        if (images[step] is null && painter.HasTimeToSpare)
+        if (images[step] is null && painter.HasTimeForDrawing)
             latest = images[step] = Render((int)(SmallestWidth * MathF.Pow(SizeStep, step)));
         if ((images[step] ?? latest) is { } image)
             painter.Image(image, area, tint);

@@ -22,7 +22,7 @@ public sealed class Painter
     private SKCanvas? target;
     private Look look;
     private bool mayPostpone;
-    private long? firstAskedAt;
+    private long? firstModelAt, firstDrawingAt;
 
     /// <summary>Pixels to a unit of the screen.</summary>
     public float ScreenScale { get; private set; }
@@ -34,7 +34,10 @@ public sealed class Painter
     public Camera? Camera { get; internal set; }
 
     /// <summary>The first to ask in a frame is never refused, so pictures arrive however slowly the rest is drawn.</summary>
-    public bool HasTimeToSpare => !mayPostpone || Stopwatch.GetElapsedTime(firstAskedAt ??= Stopwatch.GetTimestamp()) < Patience;
+    public bool HasTimeForModel => HasTimeSince(ref firstModelAt);
+
+    /// <summary>Drawings are timed apart, or a screen's close button would wait behind all its slow portraits.</summary>
+    public bool HasTimeForDrawing => HasTimeSince(ref firstDrawingAt);
 
     internal SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
@@ -89,7 +92,7 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, SKRect pixels, float screenScale, bool mayPostpone)
     {
-        (target, ScreenScale, this.mayPostpone, firstAskedAt) = (canvas, screenScale, mayPostpone, null);
+        (target, ScreenScale, this.mayPostpone, firstModelAt, firstDrawingAt) = (canvas, screenScale, mayPostpone, null, null);
         canvas.Save();
         canvas.ClipRect(pixels);
     }
@@ -133,6 +136,8 @@ public sealed class Painter
         if (box.Clips)
             Target.Restore();
     }
+
+    private bool HasTimeSince(ref long? first) => !mayPostpone || Stopwatch.GetElapsedTime(first ??= Stopwatch.GetTimestamp()) < Patience;
 
     private void Clip(SKRect rect, float radius)
     {
