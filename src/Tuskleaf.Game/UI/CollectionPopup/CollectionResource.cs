@@ -32,7 +32,7 @@ public sealed class CollectionResource : Component
 
     /// <summary>A piece that is still missing is only a faint print on its page.</summary>
     public void SetMark(bool isOn) =>
-        (markObj.IsOn, mount.Opacity, icon.Tint) = isOn ? (true, 1, Palette.White) : (false, 0.62f, Palette.Mint.Faded(0.45f));
+        (markObj.IsOn, mount.Opacity, icon.Tint) = isOn ? (true, 1, Palette.White) : (false, 0.82f, Palette.Ink.Faded(0.3f));
 
     public void SetBackgroundColor(Colour colour) => background.Tint = colour;
 

@@ -35,10 +35,10 @@ public sealed partial class GoodsUI
 
     private static Picture Beneath(float lift) => new Picture(Plates.Button(Tone.Green)).Filling().At(-lift, lift);
 
-    /// <summary>A mark that floats up from the card and fades.</summary>
+    /// <summary>A mark that floats up the card and fades, short of the menu tray above it.</summary>
     private static Effecter Rising(Box mark)
     {
         Clip rise = new("autoSell", MarkSeconds, t => mark.At(0, 70 * Ease.Out(t)).Opacity = Ease.Keys(t, (0, 0), (0.1, 1), (0.75, 1), (1, 0)));
-        return new Effecter(mark.Moving(rise).At(0, 90), MarkSeconds);
+        return new Effecter(mark.Moving(rise).At(0, 10), MarkSeconds);
     }
 }
