@@ -21,7 +21,7 @@ public sealed partial class WeatherPopup
             Kit.Icon("furniture", 104).Pinned(Anchor.Left, 26, 4),
             txtEffect = Kit.Text(size: 40).Aligned(Anchor.Left).Inset(150, 16, 20, 76),
             txtDuration = Kit.Note().Aligned(Anchor.Left).Inset(150, 76, 20, 26)),
-        btnAd = Kit.AdButton(width: 480, height: 140).Pinned(Anchor.Bottom),
+        btnAd = Kit.AdButton("t_weather_call", 480, 140).Pinned(Anchor.Bottom),
     ]);
 
     /// <summary>The same hill on a fine day, which covers the dull one.</summary>
