@@ -15,7 +15,7 @@ public sealed partial class PostAlarm
                 Kit.Icon("star", 84).CentredOn(Anchor.Right, -4, -30).Tilted(-14),
                 txtMsg.Inset(76, 10, 60, 22)),
             Style.Small => new Picture(Plates.Pill).Sized(700, 96).At(0, -400).Holding(txtMsg.Inset(30, 6, 30, 12)),
-            _ => new Picture(Plates.Button(Tone.Plain)).Sized(940, 136).At(0, 740).Holding(
+            _ => new Picture(Plates.Button(Tone.Plain)).Sized(836, 150).At(0, 740).Holding(
                 Kit.Icon("pandas", 92).Pinned(Anchor.Left, 22, 6),
                 txtMsg.Inset(126, 8, 26, 20)),
         };
