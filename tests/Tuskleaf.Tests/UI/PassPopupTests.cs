@@ -11,7 +11,7 @@ public sealed class PassPopupTests
     {
         player.Open(PopupEnum.PassPopup);
         var gems = player.Count(ItemEnum.Cash);
-        Assert.Equal("4 furniture", player.TextOf("txtName", Free(player, 0)));
+        Assert.Equal("Build 4", player.TextOf("txtName", Free(player, 0)));
         player.Tap(Free(player, 0));
         Assert.Empty(player.All<ItemGuide>());
         Assert.Equal(["receivedMark"], MarksOf(player, Free(player, 0)));
