@@ -6,7 +6,8 @@ namespace Tuskleaf.Desktop;
 /// <summary>One OpenGL context, shared by our model renderer and by Skia, which composes the frame.</summary>
 public sealed class GlGraphics : IGraphics, IDisposable
 {
-    private const int FramesBetweenSweeps = 30;
+    private const int FramesBetweenMeshSweeps = 8;
+    private const int FramesBetweenPictureSweeps = 60;
     private const int StencilBits = 8;
     private const long SkiaCacheBytesPerPixel = 24;
 
@@ -54,9 +55,11 @@ public sealed class GlGraphics : IGraphics, IDisposable
         skia.Flush();
 
         // Targets are large and quickly made, so they go as soon as a frame does without them.
-        if (++frames % FramesBetweenSweeps == 0)
-            renderer.Sweep();
         targets.Sweep();
+        if (++frames % FramesBetweenMeshSweeps == 0)
+            renderer.Sweep();
+        if (frames % FramesBetweenPictureSweeps == 0)
+            SvgSprite.Sweep();
         skia.ResetContext();
     }
 

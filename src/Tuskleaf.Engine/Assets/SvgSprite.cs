@@ -9,14 +9,28 @@ public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExten
     private const float SmallestWidth = 32;
     private const float SizeStep = 1.4f;
     private const int SizeCount = 13;
+    private const int FirstLargeStep = 5;
+
+    private static readonly HashSet<SvgSprite> Large = [];
 
     private readonly SKImage?[] images = new SKImage?[SizeCount];
     private SKImage? latest;
+    private bool isSeen;
 
     public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
     /// <summary>Only the strokes are kept: the document that they were read from is many times their size.</summary>
     private SKPicture Drawing => field ??= SKSvg.CreateFromFile(path).Picture ?? throw new InvalidDataException($"{path} is not a picture.");
+
+    /// <summary>Frees the large pictures that have not been drawn since the last sweep.</summary>
+    public static void Sweep()
+    {
+        foreach (var sprite in Large)
+        {
+            if (!Interlocked.Exchange(ref sprite.isSeen, false) && Large.Remove(sprite))
+                sprite.Forget();
+        }
+    }
 
     public override void Draw(Painter painter, SKRect area, Colour tint)
     {
@@ -25,6 +39,9 @@ public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExten
         var step = Math.Min((int)MathF.Ceiling(MathF.Log(width / SmallestWidth, SizeStep) - 0.2f), SizeCount - 1);
         if (images[step] is null && painter.HasTimeForDrawing)
             latest = images[step] = Render((int)(SmallestWidth * MathF.Pow(SizeStep, step)));
+        if (step >= FirstLargeStep)
+            Large.Add(this);
+        isSeen = true;
         if ((images[step] ?? latest) is { } image)
             painter.Image(image, area, tint);
     }
@@ -36,5 +53,13 @@ public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExten
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(Drawing);
         return surface.Snapshot();
+    }
+
+    private void Forget()
+    {
+        foreach (var image in images)
+            image?.Dispose();
+        Array.Clear(images);
+        latest = null;
     }
 }
