@@ -11,7 +11,8 @@ public static class CloudCurtain
     {
         var sky = new Picture(new Plate(Sky)).Filling();
         var clouds = Enumerable.Range(0, Rows * 2).Select(static i =>
-            new Picture(Sprites.Get("fx", "cloud")) { Tint = White.Mixed(Sky, i % 3 * 0.2f), Scale = new Vector3(Side(i), 1, 1) }.Sized(900, 560)).ToArray();
+            new Picture(Sprites.Get("fx", "cloud")) { Tint = White.Mixed(Sky, i % 3 * 0.2f), Scale = new Vector3(Side(i), 1, 1) }
+                .Sized(900, 560)).ToArray();
         return new Box().Filling().Blocking().Holding(sky).Holding(clouds)
             .Carrying(new Animator(new Clip(Close, 1, Cover), new Clip(Open, 1, t => Cover(1 - t))));
 

@@ -19,11 +19,14 @@ public sealed class DesktopDevice(string dataFolder) : Device(dataFolder)
         get
         {
             using var locales = SDL_GetPreferredLocales();
-            return locales is { Count: > 0 } ? LanguageOf(PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country)) : SystemLanguage.Other;
+            return locales is { Count: > 0 }
+                ? LanguageOf(PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country))
+                : SystemLanguage.Other;
         }
     }
 
-    public override string PicturesFolder => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+    public override string PicturesFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
 
     public override string Clipboard
     {

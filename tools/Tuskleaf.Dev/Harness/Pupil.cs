@@ -9,7 +9,8 @@ public sealed class Pupil(Player player)
 
     public static bool HasGraduated => TutorialCSVContainer.GetInstance().GetTutorial(FinishedRow + 1) is null;
 
-    public static IEnumerable<TutorialItem> RunningSteps => SideJobManager.Instance.Node.Components.OfType<TutorialItem>().Where(static step => step.isOn);
+    public static IEnumerable<TutorialItem> RunningSteps =>
+        SideJobManager.Instance.Node.Components.OfType<TutorialItem>().Where(static step => step.isOn);
 
     /// <summary>Raised just before each tap on the paw, with the row that it belongs to and the control under it.</summary>
     public event Action<int, Box>? Obeying;

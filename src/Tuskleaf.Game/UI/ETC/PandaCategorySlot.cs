@@ -9,7 +9,8 @@ public sealed class PandaCategorySlot : CategorySlot
     private readonly Picture lockObj = Kit.Icon("lock", 56).Pinned(Anchor.TopLeft, -6, 6).Off();
 
     public PandaCategorySlot()
-        : base(new Button(Plates.UnselectedTab), Kit.Text(size: Kit.Small).Sized(140, 76).Pinned(Anchor.Bottom, y: 10), new Picture().Inset(12, 12, 12, 80))
+        : base(new Button(Plates.UnselectedTab), Kit.Text(size: Kit.Small).Sized(140, 76).Pinned(Anchor.Bottom, y: 10),
+            new Picture().Inset(12, 12, 12, 80))
     {
         Node.Holding(selectEff, lockObj);
         selectEff.SendToBack();

@@ -13,12 +13,14 @@ public sealed class RewardOffer : Component
     {
         var (heap, count) = (Kit.Icon(160), Kit.Outlined(size: Kit.Huge));
         count.Wraps = false;
-        rewardAd = new ItemSlot(new Box().Sized(CardWidth, 230).Holding(heap.At(0, 20).Bobbing(5), count.Sized(340, 76).Pinned(Anchor.Bottom)), heap, count);
+        rewardAd = new ItemSlot(
+            new Box().Sized(CardWidth, 230).Holding(heap.At(0, 20).Bobbing(5), count.Sized(340, 76).Pinned(Anchor.Bottom)), heap, count);
         Flow.Row(Kit.DialogWidth - 2 * CardWidth,
         [
             Kit.Card(CardWidth, Height).Holding(icon.At(0, 80), btnReceive.Pinned(Anchor.Bottom, y: 26)),
             new Picture(Plates.ChosenCard).Sized(CardWidth, Height).Holding(
-                Kit.Rays(300).At(0, 80), Sparkles.Twinkles(300, 180).At(0, 90), rewardAd.Pinned(Anchor.Top, y: -10), btnAd.Pinned(Anchor.Bottom, y: 26)),
+                Kit.Rays(300).At(0, 80), Sparkles.Twinkles(300, 180).At(0, 90),
+                rewardAd.Pinned(Anchor.Top, y: -10), btnAd.Pinned(Anchor.Bottom, y: 26)),
         ]).Attach(this);
     }
 
