@@ -45,7 +45,7 @@ public sealed class SettingPopupTests
             Assert.Equal(Language.english, LocalizationSystem.language);
 
             // Choosing the language in use reloads the land as well.
-            (Language, string)[] choices = [(Language.vietnam, "Đồ đạc"), (Language.vietnam, "Đồ đạc"), (Language.korean, "가구")];
+            (Language, string)[] choices = [(Language.vietnam, "Nội thất"), (Language.vietnam, "Nội thất"), (Language.korean, "가구")];
             foreach (var (language, word) in choices)
             {
                 var old = player.Land;
