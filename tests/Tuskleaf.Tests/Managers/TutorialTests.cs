@@ -54,6 +54,9 @@ public class TutorialTests
     public void A_player_who_misbehaves_once_in_every_row_still_reaches_the_last(Mischief mischief) => Play.Fresh(player =>
     {
         var (pupil, spoiled) = (Enrol(player), new HashSet<int>());
+
+        // The tickets in the welcome gift would skip the adverts.
+        pupil.Obeying += (_, _) => player.Hold(ItemEnum.AdverTicket, 0);
         while (!Pupil.HasGraduated)
         {
             pupil.LearnUntil(() => Pupil.HasGraduated || (IsChance() && spoiled.Add(Pupil.FinishedRow)));
@@ -62,7 +65,7 @@ public class TutorialTests
         }
 
         Graduate(player, pupil);
-        Assert.NotEmpty(spoiled);
+        Assert.True(spoiled.Count >= 2);
 
         bool IsChance() => mischief == Mischief.ClosesAdvertsEarly
             ? player.Sees("btnCloseAdvert")

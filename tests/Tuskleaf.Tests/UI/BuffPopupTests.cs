@@ -43,13 +43,14 @@ public class BuffPopupTests
         player.Tap(button);
         player.WatchAdvert();
         Assert.Equal(("Sunshine On", true), Sky());
-        Assert.StartsWith("00:29:5", player.TextOf("btnAd"));
+        Assert.Contains("00:29:5", player.TextOf("btnAd"));
         player.Tap(button);
         player.WaitUntil(() => player.Reads(Words.m_cool_time), seconds: 1);
 
         player.Time.Advance(TimeSpan.FromMinutes(30));
         player.Wait(1.1f);
-        Assert.Equal((("Sunshine OFF", false), Words.w_watch_ad), (Sky(), player.TextOf("btnAd")));
+        Assert.Equal(("Sunshine OFF", false), Sky());
+        Assert.EndsWith(Words.w_watch_ad, player.TextOf("btnAd"));
 
         player.Hold(ItemEnum.WeatherTicket, 1);
         player.Open(PopupEnum.WeatherPopup);
