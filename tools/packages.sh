@@ -19,8 +19,8 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project in Release, and speaks only when that fails.
+# Builds a project, in Release unless told otherwise, and speaks only when that fails.
 build() {
   local said
-  said=$(DOTNET_NOLOGO=1 dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$said" >&2; return 1; }
+  said=$(DOTNET_NOLOGO=1 dotnet build "$1" --configuration "${2:-Release}" --verbosity quiet 2>&1) || { echo "$said" >&2; return 1; }
 }
