@@ -10,7 +10,7 @@ internal static class CalendarStops
         {
             player.Attend(SaveEnum.newAttendance, claimed);
             player.Open(PopupEnum.NewAttendancePopup);
-            tour.Shoot(PopupEnum.NewAttendancePopup, $"day{claimed + 1}");
+            tour.Shoot(PopupEnum.NewAttendancePopup, claimed == 0 ? null : $"day{claimed + 1}");
             player.Tap(player.All<NewAttendanceSlot>().ElementAt(claimed));
             player.Tap("btnOK");
             tour.Shoot(PopupEnum.RewardPreviewPopup, $"day{claimed + 1}");

@@ -7,7 +7,7 @@ internal static class CollectionStops
     {
         player.StartMidGame();
         var screen = player.Open(PopupEnum.CollectionPopup);
-        tour.Shoot(PopupEnum.CollectionPopup, "claimable");
+        tour.Shoot(PopupEnum.CollectionPopup);
         player.Tap("btnReceive", screen);
         tour.Shoot(PopupEnum.CollectionPopup, "claimed", after: 1.3f);
 

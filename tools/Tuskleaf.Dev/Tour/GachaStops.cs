@@ -14,7 +14,7 @@ internal static class GachaStops
         foreach (var tab in player.All<CategorySlot>().ToList())
         {
             player.Tap(tab);
-            tour.Shoot(PopupEnum.GachaRatePopup, $"{(AssetEnum)tab.key}");
+            tour.Shoot(PopupEnum.GachaRatePopup, tab.key == (int)AssetEnum.Accessory ? null : $"{(AssetEnum)tab.key}");
         }
 
         player.Tap("btnClose");

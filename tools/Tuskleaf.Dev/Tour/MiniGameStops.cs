@@ -37,7 +37,7 @@ internal static class MiniGameStops
         MiniGamePopup Begin(PopupEnum screen)
         {
             var game = player.Open<MiniGamePopup>(screen);
-            tour.Shoot(screen, "ready");
+            tour.Shoot(screen);
             player.Tap("btnStart");
             return game;
         }

@@ -7,7 +7,7 @@ internal static class MissionStops
     {
         player.StartMidGame();
         player.Open(PopupEnum.MissionPopup);
-        tour.Shoot(PopupEnum.MissionPopup, "fresh");
+        tour.Shoot(PopupEnum.MissionPopup);
 
         foreach (var counter in (SaveEnum[])[SaveEnum.dailyGoodsSellCount, SaveEnum.dailyPhotoCount, SaveEnum.dailyVisitorCount])
             PlayerStorage.DB<SaveDB>().SetValue(counter, 20);
@@ -55,7 +55,7 @@ internal static class MissionStops
         foreach (var (size, tab) in player.All<GiftBoxSlot>().Index().ToList())
         {
             player.Tap(tab);
-            tour.Shoot(PopupEnum.GiftBoxPopup, $"{size}");
+            tour.Shoot(PopupEnum.GiftBoxPopup, size == 0 ? null : $"{size}");
             player.Tap("btnOpen", player.WaitForScreen(PopupEnum.GiftBoxPopup));
             tour.Shoot(PopupEnum.GiftBoxPopup, $"{size}-opening", after: 0.65f + size * 0.06f);
             tour.Shoot(PopupEnum.GiftBoxPopup, $"{size}-opened", after: 2);

@@ -3,6 +3,8 @@ namespace Tuskleaf.Dev;
 /// <summary>The shop, the packages and the passes.</summary>
 internal static class ShopStops
 {
+    private const int FirstPackage = 1001;
+
     private const int DailyBasket = 102, PaintSet = 103, AppleBasket = 104, SmallBox = 106, Charms = 3;
 
     public static void Shop(Player player, Tour tour)
@@ -64,7 +66,7 @@ internal static class ShopStops
         foreach (var tab in player.All<CategorySlot>().ToList())
         {
             player.Tap(tab);
-            tour.Shoot(PopupEnum.FurnitureShopPopup, $"{tab.key}");
+            tour.Shoot(PopupEnum.FurnitureShopPopup, tab.key == FirstPackage ? null : $"{tab.key}");
         }
 
         player.CloseScreens();
