@@ -8,6 +8,8 @@ public sealed class AdManager : SingletonMono<AdManager>
     /// <summary>Belongs to the request that has the viewer. Other requests are answered on the spot and never touch it.</summary>
     private Action<ResponseCode>? finishCallback;
 
+    private Routine? delayedAnswer;
+
     public enum ADType
     {
         Rewarded = 0,
@@ -34,6 +36,7 @@ public sealed class AdManager : SingletonMono<AdManager>
     public override void Initialize(Action? CompleteCallback = null)
     {
         Viewer.Init();
+        Stage.Quitting += AnswerBeforeQuitting;
         base.Initialize(CompleteCallback);
     }
 
@@ -71,13 +74,25 @@ public sealed class AdManager : SingletonMono<AdManager>
     {
         // The answer is arranged first, so that a listener which throws cannot leave the request open for good.
         if (needDelay)
-            After(Wait.Seconds(SecondsBeforeReward), () => Finish(ResponseCode.Success));
+            delayedAnswer = After(Wait.Seconds(SecondsBeforeReward), () => Finish(ResponseCode.Success));
         RecordWatch(adId);
         if (!needDelay)
             Finish(ResponseCode.Success);
     }
 
     public void OnFailWatchAd(int adId, ADType type, ResponseCode code) => Finish(code);
+
+    /// <summary>The caller grants the reward only when answered, and a routine no longer runs once the game has quit.</summary>
+    private void AnswerBeforeQuitting()
+    {
+        if (delayedAnswer is not { IsRunning: true } answer)
+            return;
+
+        answer.Stop();
+        Finish(ResponseCode.Success);
+        // The save on quitting may have been written already.
+        PlayerStorage.GetInstance().LocalBackUp();
+    }
 
     private static void RecordWatch(int adId)
     {

@@ -125,6 +125,23 @@ public class GiftPopupTests
             Assert.InRange(TimeManager.Since(Saves.GetValueStr(timer)).TotalMinutes, 0, 1);
         });
 
+    [Fact]
+    public void An_advert_that_has_paid_is_saved_even_if_the_game_quits_before_it_is_answered() => Play.MidGame(
+        static player =>
+        {
+            Open(player, PopupEnum.LuckyPocketGiftPopup);
+            player.Tap("btnAd");
+            player.Find("btnCloseAdvert");
+            player.WaitUntil(() => !player.All<HouseAdvertScreen>().Any(), what: "the advert to pay");
+            Assert.True(AdManager.Instance.adFlag);
+            player.Quit();
+        },
+        static player =>
+        {
+            Assert.True(player.Count(ItemEnum.Gold) >= 500 * GoldPerSecond);
+            Assert.Equal(1, Saves.GetValueInt(SaveEnum.dailyLuckyPouchCount));
+        });
+
     /// <summary>With no gold, no income and no ticket, so that all the gold held afterwards is the gift's.</summary>
     private static void Open(Player player, PopupEnum gift, double minutes = 15)
     {
