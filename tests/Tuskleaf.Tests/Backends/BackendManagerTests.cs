@@ -44,20 +44,26 @@ public sealed class BackendManagerTests
     });
 
     [Fact]
-    public void With_a_damaged_database_the_game_still_starts_and_saves() => Play.Bare(
+    public void A_damaged_database_is_replaced_and_the_game_keeps_its_save_its_days_and_its_mail() => Play.Bare(
         static player =>
         {
-            File.WriteAllText(Path.Combine(player.Device.DataFolder, "backend.db"), new string('x', 5000));
-            player.StartState();
-            Assert.False(BackendManager.Instance.IsBackendOn);
-            Assert.Equal("", BackendManager.Instance.GetServerTsString());
+            player.StartGame();
             player.Hold(ItemEnum.Cash, 77);
             player.Quit();
+            File.WriteAllText(Path.Combine(player.Device.DataFolder, "backend.db"), new string('x', 5000));
         },
         static player =>
         {
-            player.StartState();
+            player.ExpectError("The backend's file was damaged");
+            player.StartGame();
+            Assert.True(BackendManager.Instance.IsBackendOn && TimeManager.isValidTime);
             Assert.Equal(77, player.Count(ItemEnum.Cash));
+            Assert.NotEmpty(PlayerStorage.DB<MailDB>().mails);
+
+            var days = PlayerStorage.DB<SaveDB>().GetValueInt(SaveEnum.totalAttendance);
+            player.Time.Advance(TimeSpan.FromDays(1));
+            player.Wait(11);
+            Assert.Equal(days + 1, PlayerStorage.DB<SaveDB>().GetValueInt(SaveEnum.totalAttendance));
         });
 
     private static List<Asset> Draw(Player player, int count) =>

@@ -93,11 +93,37 @@ public sealed class EmbeddedBackendTests
         Assert.Equal(["Welcome"], Posts(player, backend, "title"));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void A_damaged_database_is_kept_under_a_dated_name_and_a_fresh_one_serves(int damageAt) => Play.Bare(
+        static player => LogIn(player, SetUp(out var signIn), signIn),
+        player =>
+        {
+            using (var file = File.OpenWrite(DatabasePath))
+            {
+                file.Position = damageAt;
+                file.Write(new byte[4096].Select(static _ => (byte)'x').ToArray());
+            }
+
+            File.WriteAllText(DatabasePath + "-journal", "");
+            var damaged = File.ReadAllBytes(DatabasePath);
+            player.ExpectError("The backend's file was damaged");
+
+            var backend = SetUp(out var signIn);
+            Assert.Equal("201", LogIn(player, backend, signIn).StatusCode);
+            Assert.Equal(["Welcome"], Posts(player, backend, "title"));
+            var kept = Assert.Single(Directory.GetFiles(Device.Current.DataFolder, "backend-damaged-*.db"));
+            Assert.Equal(damaged, File.ReadAllBytes(kept));
+            Assert.True(File.Exists(kept + "-journal"));
+        });
+
     [Fact]
-    public void A_damaged_database_fails_every_request_and_is_left_alone() => Play.Bare(static player =>
+    public void A_damaged_database_that_cannot_be_moved_is_down_and_left_alone() => Play.Bare(static player =>
     {
         var rubbish = new string('x', 5000);
         File.WriteAllText(DatabasePath, rubbish);
+        Directory.CreateDirectory(Path.Combine(Device.Current.DataFolder, $"backend-damaged-{Clock.LocalNow:yyyy-MM-dd-HHmmss}.db"));
 
         var backend = SetUp(out _);
         Assert.False(backend.IsSetUp);

@@ -4,7 +4,9 @@ using Microsoft.Data.Sqlite;
 namespace Tuskleaf.Services;
 
 /// <summary>The backend's SQLite file. It is open only for the length of one request, which is one transaction.</summary>
-internal sealed class BackendStore(string path)
+/// <param name="furnish">Puts in what every store holds from the start. It runs in each transaction, so that a store
+/// which has just replaced a damaged one holds it too.</param>
+internal sealed class BackendStore(string path, Action<SqliteConnection> furnish)
 {
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (
@@ -20,21 +22,23 @@ internal sealed class BackendStore(string path)
     private readonly string connectionString =
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
 
-    /// <summary>A file that is damaged, locked or out of reach gives the reply of a server that is down.</summary>
+    /// <summary>
+    /// A damaged file is kept under a dated name and a fresh one serves. A file that is locked or out of reach, or one
+    /// that cannot be moved aside, gives the reply of a server that is down.
+    /// </summary>
     public BackendReply Transact(Func<SqliteConnection, BackendReply> work)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using var db = new SqliteConnection(connectionString);
-            db.Open();
-
-            // A command would wait a second or more for a locked file, inside the frame. The raw call fails at once.
-            SqliteException.ThrowExceptionForRC(SQLitePCL.raw.sqlite3_exec(db.Handle, "BEGIN EXCLUSIVE"), db.Handle);
-            db.Execute(Schema);
-            var reply = work(db);
-            db.Execute("COMMIT");
-            return reply;
+            try
+            {
+                return Run(work);
+            }
+            catch (SqliteException exception) when (IsDamagedFile(exception))
+            {
+                SetAside(exception);
+                return Run(work);
+            }
         }
         catch (Exception exception) when (IsDamage(exception) || SafeFile.IsFailure(exception))
         {
@@ -43,7 +47,39 @@ internal sealed class BackendStore(string path)
         }
     }
 
+    private static bool IsDamagedFile(SqliteException exception) =>
+        exception.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
+
     // SQLite notices a broken page, but not a broken value: that shows only when the value is read.
     private static bool IsDamage(Exception exception) =>
         exception is SqliteException or System.Text.Json.JsonException or InvalidOperationException;
+
+    private BackendReply Run(Func<SqliteConnection, BackendReply> work)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var db = new SqliteConnection(connectionString);
+        db.Open();
+
+        // A command would wait a second or more for a locked file, inside the frame. The raw call fails at once.
+        SqliteException.ThrowExceptionForRC(SQLitePCL.raw.sqlite3_exec(db.Handle, "BEGIN EXCLUSIVE"), db.Handle);
+        db.Execute(Schema);
+        furnish(db);
+        var reply = work(db);
+        db.Execute("COMMIT");
+        return reply;
+    }
+
+    /// <summary>Moves the file, with the journal that belongs to it: left behind, that would be played into the new one.</summary>
+    private void SetAside(SqliteException reason)
+    {
+        var kept = SafeFile.FreePath($"{Path.ChangeExtension(path, null)}-damaged-{Clock.LocalNow:yyyy-MM-dd-HHmmss}", ".db");
+        File.Move(path, kept);
+        foreach (var journal in (string[])["-journal", "-wal"])
+        {
+            if (File.Exists(path + journal))
+                File.Move(path + journal, kept + journal);
+        }
+
+        Log.Error($"The backend's file was damaged and is kept as {Path.GetFileName(kept)}; a fresh one takes its place: {reason.Message}");
+    }
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Tuskleaf.Services;
 
@@ -10,7 +11,11 @@ public sealed partial class EmbeddedBackend
     private const string WaitingPosts = "posts WHERE expires > @2 AND id NOT IN (SELECT post FROM receipts WHERE account = @1)";
 
     /// <summary>The operators' side of the post box.</summary>
-    public BackendReply Send(Post post) => Send(Guid.NewGuid().ToString("N"), post);
+    public BackendReply Send(Post post) => store.Transact(db =>
+    {
+        Insert(db, Guid.NewGuid().ToString("N"), post);
+        return BackendReply.Success();
+    });
 
     public void GetPosts(int limit, Action<BackendReply> done) => ServePlayerLater(done, (db, account) =>
     {
@@ -46,11 +51,6 @@ public sealed partial class EmbeddedBackend
         },
     }));
 
-    private BackendReply Send(string id, Post post) => store.Transact(db =>
-    {
-        db.Execute(
-            "INSERT OR IGNORE INTO posts VALUES (@1, @2, @3, @4, @5)",
-            id, post.Title, post.Content, Stamp(post.ExpiresUtc), ItemsJson(post));
-        return BackendReply.Success();
-    });
+    private static void Insert(SqliteConnection db, string id, Post post) => db.Execute(
+        "INSERT OR IGNORE INTO posts VALUES (@1, @2, @3, @4, @5)", id, post.Title, post.Content, Stamp(post.ExpiresUtc), ItemsJson(post));
 }

@@ -15,7 +15,7 @@ public sealed partial class EmbeddedBackend(
     private static readonly BackendReply NotSetUp =
         BackendReply.Failure(HttpStatusCode.ServiceUnavailable, "The backend is not set up.");
 
-    private readonly BackendStore store = new(Path.Combine(folder, "backend.db"));
+    private readonly BackendStore store = new(Path.Combine(folder, "backend.db"), db => Insert(db, WelcomeId, welcome));
 
     public bool IsSetUp { get; private set; }
 
@@ -28,7 +28,7 @@ public sealed partial class EmbeddedBackend(
 
     public BackendReply SetUp()
     {
-        var reply = Send(WelcomeId, welcome);
+        var reply = store.Transact(static _ => BackendReply.Success());
         IsSetUp = reply.IsSuccess;
         return reply;
     }
