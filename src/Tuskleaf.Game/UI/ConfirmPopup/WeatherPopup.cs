@@ -42,7 +42,7 @@ public sealed partial class WeatherPopup : Popup
             sunEffect.InActive();
 
         imgSun.Sprite = isOn ? onSprite : offSprite;
-        txtOnOff.Text = expressions.w_weather_buff + (isOn ? " On" : " OFF");
+        txtOnOff.Text = GetLocalizedText(isOn ? "t_weather_on" : "t_weather_off");
     }
 
     public void OnClickAd()
