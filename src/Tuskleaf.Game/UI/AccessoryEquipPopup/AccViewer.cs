@@ -45,6 +45,8 @@ public sealed class AccViewer : Component
         (txtName.Text, imgIcon.Sprite) = (GetLocalizedText(csv.name), AssetManager.GetETCSprite(csv.iconName));
         (slider.Value, txtCount.Text) = need == 0 ? (0, "") : level < csv.maxLevel ? ((float)own / need, $"{own}/{need}") : (1, $"{own}");
         (btnEquip.Node.IsOn, btnUpgrade.Node.IsOn) = (level > 0, need != 0 && level < csv.maxLevel);
+        // The cards are the price: their picture, and the count that the bar shows.
+        btnUpgrade.SetPrice(new Asset(AssetEnum.Accessory, accId, need));
         btnUpgrade.SetPriceText(txtCount.Text);
     }
 
