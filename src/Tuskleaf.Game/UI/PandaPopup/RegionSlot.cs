@@ -16,7 +16,7 @@ public sealed class RegionSlot : Component
 
     public Box activeMark { get; } = Kit.ClaimGlow();
 
-    public Picture lockMark { get; } = Kit.LockMark().Off();
+    public Picture lockMark { get; } = Kit.Icon("lock", 64).CentredOn(Anchor.TopRight, -14, -14).Off();
 
     public void Init(int regionId, Action<int> handler)
     {
