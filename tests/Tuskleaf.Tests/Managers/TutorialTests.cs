@@ -1,3 +1,5 @@
+using static Tuskleaf.Game.LocalizationSystem;
+
 namespace Tuskleaf.Tests;
 
 public class TutorialTests
@@ -20,7 +22,15 @@ public class TutorialTests
     public void A_player_who_follows_the_paw_is_led_through_every_row() => Play.Fresh(static player =>
     {
         var (pupil, obeyed) = (Enrol(player), new SortedSet<int>());
-        pupil.Obeying += (row, _) => obeyed.Add(row);
+        pupil.Obeying += (row, control) =>
+        {
+            // The whole quick card buys, but only its caption and price look like a button.
+            if (obeyed.Add(row) && row == 1)
+            {
+                var caption = control.Tree().OfType<Label>().Single(static label => label.Text == expressions.w_install);
+                Assert.True(((Box)caption.Parent!).ScreenArea.Contains(pupil.Paw!.Tip));
+            }
+        };
 
         Graduate(player, pupil);
 
