@@ -12,6 +12,7 @@ public class TutorialTests
         BuysSomethingElse,
         ClosesAdvertsEarly,
         ChangesTheLanguage,
+        OpensAnotherScreen,
     }
 
     private static SideJobManager Queue => SideJobManager.Instance;
@@ -61,6 +62,7 @@ public class TutorialTests
     [InlineData(Mischief.BuysSomethingElse)]
     [InlineData(Mischief.ClosesAdvertsEarly)]
     [InlineData(Mischief.ChangesTheLanguage)]
+    [InlineData(Mischief.OpensAnotherScreen)]
     public void A_player_who_misbehaves_once_in_every_row_still_reaches_the_last(Mischief mischief) => Play.Fresh(player =>
     {
         var (pupil, spoiled) = (Enrol(player), new HashSet<int>());
@@ -95,6 +97,12 @@ public class TutorialTests
             else if (mischief == Mischief.ChangesTheLanguage)
             {
                 player.ChangeLanguage(spoiled.Count % 2 == 0 ? Language.english : Language.korean);
+            }
+            else if (mischief == Mischief.OpensAnotherScreen)
+            {
+                // The paw has to lead the player out again.
+                player.Open(PopupEnum.SettingPopup);
+                return;
             }
 
             player.CloseScreens();

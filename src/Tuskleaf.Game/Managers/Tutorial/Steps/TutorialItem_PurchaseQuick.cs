@@ -35,6 +35,7 @@ public sealed class TutorialItem_PurchaseQuick : TutorialItem
         yield return Wait.For(PointAt(button));
         PlayerObserver.onUpgradeFurniture += OnUpgradeFurniture;
         AtEnd(() => PlayerObserver.onUpgradeFurniture -= OnUpgradeFurniture);
+        yield return Wait.For(Follow(button));
     }
 
     private void OnUpgradeFurniture(int id, int level) => FinishIn(level == 1 ? AfterPurchase : AfterUpgrade);
