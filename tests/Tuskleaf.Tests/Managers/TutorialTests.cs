@@ -1,3 +1,5 @@
+using static Tuskleaf.Game.LocalizationSystem;
+
 namespace Tuskleaf.Tests;
 
 public class TutorialTests
@@ -10,6 +12,7 @@ public class TutorialTests
         BuysSomethingElse,
         ClosesAdvertsEarly,
         ChangesTheLanguage,
+        OpensAnotherScreen,
     }
 
     private static SideJobManager Queue => SideJobManager.Instance;
@@ -20,7 +23,15 @@ public class TutorialTests
     public void A_player_who_follows_the_paw_is_led_through_every_row() => Play.Fresh(static player =>
     {
         var (pupil, obeyed) = (Enrol(player), new SortedSet<int>());
-        pupil.Obeying += (row, _) => obeyed.Add(row);
+        pupil.Obeying += (row, control) =>
+        {
+            // The whole quick card buys, but only its caption and price look like a button.
+            if (obeyed.Add(row) && row == 1)
+            {
+                var caption = control.Tree().OfType<Label>().Single(static label => label.Text == expressions.w_install);
+                Assert.True(((Box)caption.Parent!).ScreenArea.Contains(pupil.Paw!.Tip));
+            }
+        };
 
         Graduate(player, pupil);
 
@@ -51,6 +62,7 @@ public class TutorialTests
     [InlineData(Mischief.BuysSomethingElse)]
     [InlineData(Mischief.ClosesAdvertsEarly)]
     [InlineData(Mischief.ChangesTheLanguage)]
+    [InlineData(Mischief.OpensAnotherScreen)]
     public void A_player_who_misbehaves_once_in_every_row_still_reaches_the_last(Mischief mischief) => Play.Fresh(player =>
     {
         var (pupil, spoiled) = (Enrol(player), new HashSet<int>());
@@ -85,6 +97,12 @@ public class TutorialTests
             else if (mischief == Mischief.ChangesTheLanguage)
             {
                 player.ChangeLanguage(spoiled.Count % 2 == 0 ? Language.english : Language.korean);
+            }
+            else if (mischief == Mischief.OpensAnotherScreen)
+            {
+                // The paw has to lead the player out again.
+                player.Open(PopupEnum.SettingPopup);
+                return;
             }
 
             player.CloseScreens();

@@ -1,6 +1,9 @@
 namespace Tuskleaf.Dev;
 
-/// <summary>A new player who taps only where the tutorial's paw points, closes what hides it, and buys with the quick button in between.</summary>
+/// <summary>
+/// A new player who, while the tutorial teaches, taps only where its paw points. Between its lessons they close what
+/// is left open, sell their goods and buy with the quick button.
+/// </summary>
 public sealed class Pupil(Player player)
 {
     private const float Pace = 0.6f;
@@ -15,9 +18,12 @@ public sealed class Pupil(Player player)
     /// <summary>Raised just before each tap on the paw, with the row that it belongs to and the control under it.</summary>
     public event Action<int, Box>? Obeying;
 
-    /// <summary>The paw, if a tap on its fingertip would reach the control that it sits on.</summary>
+    /// <summary>A row is running or about to start, so the paw alone says what to do.</summary>
+    public static bool IsBeingTaught => SideJobManager.Instance.currentJob is SideJob_Tutorial || RunningSteps.Any();
+
+    /// <summary>The paw, if a tap on its fingertip would reach the control that it sits on, or the button that holds it.</summary>
     public FocusEffect? Paw => player.All<FocusEffect>().SingleOrDefault() is { Node.Parent: { } control } paw
-        && HitTest.At(paw.Tip) is { } hit && hit.IsWithin(control) ? paw : null;
+        && HitTest.PressTargetAt(paw.Tip) is { } target && (target.IsWithin(control) || control.IsWithin(target)) ? paw : null;
 
     public void LearnUntil(Func<bool> condition, float minutes = 45)
     {
@@ -25,7 +31,7 @@ public sealed class Pupil(Player player)
         {
             if (Clock.PlayTime > giveUpAt)
                 throw new PlayException($"Stuck after row {FinishedRow}, with the paw at {player.All<FocusEffect>().FirstOrDefault()}.");
-            if (!Obey() && !Tidy())
+            if (!Obey() && !IsBeingTaught && !Tidy())
                 Earn();
         }
     }
@@ -41,7 +47,7 @@ public sealed class Pupil(Player player)
         return true;
     }
 
-    /// <summary>Sits through an advert or a round, and closes a screen that the paw has left. False on the bare land.</summary>
+    /// <summary>Sits through an advert or a round, and closes a screen that is left open. False on the bare land.</summary>
     public bool Tidy()
     {
         if (AdManager.Instance.adFlag || LoadingUI.Instance.IsBlocking)
@@ -51,7 +57,7 @@ public sealed class Pupil(Player player)
 
         // A shutter or a machine that has just been set off needs a moment to report.
         player.Wait(2);
-        if (Paw is null && !AdManager.Instance.adFlag && player.FindWayOut() is { } wayOut)
+        if (Paw is null && !IsBeingTaught && !AdManager.Instance.adFlag && player.FindWayOut() is { } wayOut)
             player.TapAt(wayOut.ScreenArea.Centre);
         return true;
     }

@@ -6,6 +6,8 @@ public sealed class SideJob_Tutorial : SideJob
     private TutorialItem? step;
     private int tutorialId;
 
+    private static SaveDB saveDB => PlayerStorage.DB<SaveDB>();
+
     private static TutorialCSVContainer container => TutorialCSVContainer.GetInstance();
 
     protected override void Job()
@@ -15,7 +17,7 @@ public sealed class SideJob_Tutorial : SideJob
             return;
 
         step?.Destroy();
-        tutorialId = PlayerStorage.DB<SaveDB>().GetValueInt(SaveEnum.tutorialId) + 1;
+        tutorialId = saveDB.GetValueInt(SaveEnum.tutorialId) + 1;
         if (container.GetTutorial(tutorialId) is not { } csv || CreateTutorial(csv) is not { } item)
         {
             OnFinishJob();
@@ -30,7 +32,7 @@ public sealed class SideJob_Tutorial : SideJob
         }
         else if (csv.delayTs > 0)
         {
-            Manager.After(Wait.Seconds(csv.delayTs), () => Start(item));
+            Manager.Run(IWait(csv.delayTs, () => Start(item)));
         }
         else
         {
@@ -67,6 +69,13 @@ public sealed class SideJob_Tutorial : SideJob
         if (item is null)
             Log.Warning($"tutorial item not exist. id:{csv.id}, key:{csv.tutorialKey}");
         return item is null ? null : Manager.Node.Attach(item);
+    }
+
+    /// <summary>The row's delay. It runs on the manager, so that pausing the queue cancels it.</summary>
+    private static IEnumerable<Wait> IWait(float ts, Action? handler)
+    {
+        yield return Wait.Seconds(ts);
+        handler?.Invoke();
     }
 
     private void Start(TutorialItem item) => item.StartTutorial(isSuccess =>

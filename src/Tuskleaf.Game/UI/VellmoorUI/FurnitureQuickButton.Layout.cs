@@ -11,6 +11,7 @@ public sealed partial class FurnitureQuickButton
 
         // The whole card is the button, so the price only looks like one.
         var tag = new Picture(gold).Sized(PriceWidth, Height - 28).Holding([.. price.Button.Children]);
+        priceTag = tag;
         tag.Add(lockObj = Kit.Icon("lock", 50).CentredOn(Anchor.TopRight, -12, -6));
 
         imgIcon = Kit.Icon(138).CentredOn(Anchor.Left, 86, 10);

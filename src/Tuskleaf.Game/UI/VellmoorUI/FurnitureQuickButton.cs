@@ -16,6 +16,9 @@ public sealed partial class FurnitureQuickButton : Component
 
     public ContinuousButtonObject btnPurchase { get; }
 
+    /// <summary>The part of the button that looks like one, with its caption and price.</summary>
+    public Box priceTag { get; }
+
     public Asset upgradeTarget { get; private set; }
 
     private static FurnitureDB db => PlayerStorage.DB<FurnitureDB>();

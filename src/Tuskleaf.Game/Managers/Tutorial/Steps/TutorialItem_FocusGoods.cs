@@ -17,9 +17,12 @@ public sealed class TutorialItem_FocusGoods : TutorialItem
     {
         yield return Wait.Until(static () => IncomeManager.Instance.goods.Count > 0);
         yield return Wait.Seconds(SettleSeconds);
+
+        var aim = new Aim(card, -card.Area.Min.X, -card.Area.Min.Y);
+        yield return Wait.For(PointAt(aim));
         PlayerObserver.onSellGoods += OnSellGoods;
         AtEnd(() => PlayerObserver.onSellGoods -= OnSellGoods);
-        yield return Wait.For(PointAt(new Aim(card, -card.Area.Min.X, -card.Area.Min.Y)));
+        yield return Wait.For(Follow(aim));
     }
 
     private void OnSellGoods(int furnitureId) => Succeed();

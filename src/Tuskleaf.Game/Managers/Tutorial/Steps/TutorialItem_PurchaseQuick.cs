@@ -23,15 +23,19 @@ public sealed class TutorialItem_PurchaseQuick : TutorialItem
 
     protected override void Job()
     {
-        if (land?.UI?.GetQuickButton() is not { } button)
-        {
+        if (land?.UI?.quickPurchase.priceTag is { } button)
+            Run(IRoutine(new Aim(button, button.Extent.X / 2, button.Extent.Y / 2)));
+        else
             OnFinishTutorial(false);
-            return;
-        }
+    }
 
+    /// <summary>The whole card buys, but its price tag is what looks like a button, so the paw sits there.</summary>
+    private IEnumerable<Wait> IRoutine(Aim button)
+    {
+        yield return Wait.For(PointAt(button));
         PlayerObserver.onUpgradeFurniture += OnUpgradeFurniture;
         AtEnd(() => PlayerObserver.onUpgradeFurniture -= OnUpgradeFurniture);
-        Run(PointAt(new Aim(button, button.Extent.X / 2, button.Extent.Y / 2)));
+        yield return Wait.For(Follow(button));
     }
 
     private void OnUpgradeFurniture(int id, int level) => FinishIn(level == 1 ? AfterPurchase : AfterUpgrade);

@@ -11,6 +11,6 @@ public sealed class TutorialItem_WorldMap : TutorialItem
     {
         yield return Wait.Seconds(Pause);
         FinishOnOpening(PopupEnum.MapPopup);
-        yield return Wait.For(PointAt(new Aim(land?.UI?.GetWorldMapIconTrs(), 25, 25)));
+        yield return Wait.For(Follow(new Aim(land?.UI?.GetWorldMapIconTrs(), 25, 25)));
     }
 }
