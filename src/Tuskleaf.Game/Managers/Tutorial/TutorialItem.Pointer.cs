@@ -35,12 +35,12 @@ public abstract partial class TutorialItem
     protected IEnumerable<Wait> Follow(Aim aim) => Follow(() => aim, static () => true);
 
     /// <summary>
-    /// A control under another screen can be neither seen nor tapped, so the way to it starts at that screen's close
-    /// button. A screen that cannot be closed is left to the player, with the pointer out of sight beneath it.
+    /// A control under another screen can be neither seen nor tapped, so the way to it starts at that screen's way
+    /// out. A screen that cannot be closed is left to the player, with the pointer out of sight beneath it.
     /// </summary>
     private static Aim Uncovered(Aim aim) =>
         aim.Control?.Node is { } control && mgr.OpenPopups is [.., var top] && !control.IsWithin(top.Node)
-            ? new Aim(top.btnClose)
+            ? new Aim(top.WayOut)
             : aim;
 
     private static void RelocateEffect(Effecter eff, Box trs, Vector2 anchoredPos)
