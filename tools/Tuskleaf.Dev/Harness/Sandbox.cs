@@ -69,10 +69,14 @@ public sealed class Sandbox(int seed = 1) : IDisposable
 
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
+        // The tests' assertions remember the types that they have compared, and would keep every run's copy loaded.
+        private const string Assertions = "xunit.v3.assert";
+
         public Type Mirror(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
-        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith(nameof(Tuskleaf), StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name!.StartsWith(nameof(Tuskleaf), StringComparison.Ordinal) || name.Name == Assertions
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+                : null;
     }
 }
