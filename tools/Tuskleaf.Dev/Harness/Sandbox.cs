@@ -27,6 +27,10 @@ public sealed class Sandbox(int seed = 1) : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var run = RunInFreshContext(script, opening);
+
+        // What an unloaded copy frees lies mostly outside the heap, which alone tells the collector when to collect, so
+        // without a word it would let many copies pile up.
+        GC.Collect();
         RunMeter.Ended(run, Stopwatch.GetElapsedTime(start));
     }
 
