@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 using Microsoft.Extensions.Time.Testing;
 
@@ -23,6 +25,34 @@ public sealed class Sandbox(int seed = 1) : IDisposable
     /// </summary>
     public void Run(Action<Player> script, Opening opening = Opening.None)
     {
+        var start = Stopwatch.GetTimestamp();
+        var run = RunInFreshContext(script, opening);
+
+        // What an unloaded copy frees lies mostly outside the heap, which alone tells the collector when to collect, so
+        // without a word it would let many copies pile up.
+        GC.Collect();
+        RunMeter.Ended(run, Stopwatch.GetElapsedTime(start));
+    }
+
+    /// <summary>Collects until the runs' copies of the game are gone, or until a few collections have not been enough.</summary>
+    /// <returns>How many are still loaded.</returns>
+    public static int CountLoaded(IReadOnlyCollection<WeakReference> runs)
+    {
+        for (var collections = 0; collections < 10 && runs.Any(static run => run.IsAlive); collections++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        return runs.Count(static run => run.IsAlive);
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    // Apart, so that no local of the caller's keeps the copy loaded.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference RunInFreshContext(Action<Player> script, Opening opening)
+    {
         var context = new FreshContext();
         try
         {
@@ -37,16 +67,20 @@ public sealed class Sandbox(int seed = 1) : IDisposable
         {
             context.Unload();
         }
-    }
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+        return new WeakReference(context);
+    }
 
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
+        // The tests' assertions remember the types that they have compared, and would keep every run's copy loaded.
+        private const string Assertions = "xunit.v3.assert";
+
         public Type Mirror(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
-        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith(nameof(Tuskleaf), StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name!.StartsWith(nameof(Tuskleaf), StringComparison.Ordinal) || name.Name == Assertions
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+                : null;
     }
 }

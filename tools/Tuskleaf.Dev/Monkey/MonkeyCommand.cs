@@ -5,8 +5,9 @@ namespace Tuskleaf.Dev;
 /// <summary>Lets a monkey loose on the game, over many runs on one folder, and checks the save between them.</summary>
 internal static class MonkeyCommand
 {
-    // Each run compiles the game afresh, which takes as long as many thousands of steps.
-    private const int LongestRun = 40_000;
+    // Each run compiles the game afresh, which takes as long as a thousand steps or more. Runs of up to this many
+    // restart the monkey about once in a thousand steps, at the cost of half its time or more.
+    private const int LongestRun = 2_000;
 
     public static Command Create()
     {

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -40,16 +39,20 @@ public sealed partial class EmbeddedBackend
         return taken == 1 ? BackendReply.Success() : BackendReply.Failure(HttpStatusCode.NotFound, "No such post is waiting.");
     });
 
-    private static string ItemsJson(Post post) => JsonSerializer.Serialize(post.Rewards.Select(static reward => new
-    {
-        itemCount = "1",
-        item = new
+    // Built as nodes: serialising our own types would leave them in the framework's shared cache for good.
+    private static string ItemsJson(Post post) => new JsonArray(
+    [
+        .. post.Rewards.Select(static reward => new JsonObject
         {
-            rewardTypes = $"[{reward.AssetType}]",
-            rewardIds = $"[{reward.AssetId}]",
-            rewardCounts = $"[{reward.Count}]",
-        },
-    }));
+            ["itemCount"] = "1",
+            ["item"] = new JsonObject
+            {
+                ["rewardTypes"] = $"[{reward.AssetType}]",
+                ["rewardIds"] = $"[{reward.AssetId}]",
+                ["rewardCounts"] = $"[{reward.Count}]",
+            },
+        }),
+    ]).ToJsonString();
 
     private static void Insert(SqliteConnection db, string id, Post post) => db.Execute(
         "INSERT OR IGNORE INTO posts VALUES (@1, @2, @3, @4, @5)", id, post.Title, post.Content, Stamp(post.ExpiresUtc), ItemsJson(post));
