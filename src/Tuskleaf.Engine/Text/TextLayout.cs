@@ -77,7 +77,29 @@ internal sealed class TextLayout : IDisposable
         }
 
         lines.Add((start, runes.Length, WidthOf(start, runes.Length)));
+        KeepLastCharacterCompany(room);
         return keptWordsWhole;
+    }
+
+    /// <summary>A last line of a single Han or kana looks dropped, so it takes the end of the line before with it.</summary>
+    private void KeepLastCharacterCompany(float room)
+    {
+        if (lines.Count < 2)
+            return;
+
+        var ((start, before, _), (last, end, _)) = (lines[^2], lines[^1]);
+        // A line that ended at a space or at a line feed was broken where the text allows.
+        if (end - last != 1 || before != last || !BreaksAnywhere(runes[last]))
+            return;
+
+        for (var i = last - 1; i > start; i--)
+        {
+            if (MayBreakBefore(i) && WidthOf(i, end) <= room)
+            {
+                (lines[^2], lines[^1]) = ((start, i, WidthOf(start, i)), (i, end, WidthOf(i, end)));
+                return;
+            }
+        }
     }
 
     private void AddLine(int start, int end)

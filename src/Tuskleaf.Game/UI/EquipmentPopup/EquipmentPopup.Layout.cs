@@ -23,7 +23,9 @@ public sealed partial class EquipmentPopup
             new Box().Inset(top: TypesTop + TabRow.Height + 2, bottom: -12).Holding(
                 Kit.Scroll(slots = new RowList<EquipmentSlot>(Flow.Grid(Columns, 16), static () => new EquipmentSlot()))),
             focusObj = Kit.ClaimGlow(),
+            // An empty well covers the cell's effect, which would show in the gap between the two buttons.
             interactionObj = new Box().Filling().Off().Holding(
+                Kit.Well(EquipmentSlot.FootWidth, EquipmentSlot.FootHeight).Pinned(Anchor.Bottom, y: EquipmentSlot.FootY),
                 Flow.Column(EquipmentSlot.FootHeight - 2 * ButtonHeight, btnUp, btnDown).Pinned(Anchor.Bottom, y: EquipmentSlot.FootY)),
         ]);
     }

@@ -6,7 +6,8 @@ public sealed class Tally : Component
     /// <param name="icon">Of what is counted, to stand on the bar's left end.</param>
     public Tally(float width, float height = 44, string? icon = null)
     {
-        (txtCount.Wraps, slider) = (false, Kit.Bar(width, height, txtCount));
+        // The rim keeps the figures readable where the end of the fill passes under them.
+        (txtCount.Wraps, txtCount.Outline, slider) = (false, Palette.Cream, Kit.Bar(width, height, txtCount));
         if (icon is not null)
             slider.Add(Kit.Icon(icon, 1.6f * height).CentredOn(Anchor.Left, y: 4));
         slider.Attach(this);
