@@ -33,6 +33,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         IsSmoothed = !name.Contains("llvmpipe") && !name.Contains("softpipe") && !name.Contains("software", StringComparison.OrdinalIgnoreCase);
         if (!IsSmoothed)
             NativeHeap.KeepFramesMemory();
+        Memory.TrimNative = NativeHeap.Trim;
     }
 
     /// <summary>Whether models are drawn at twice the size and shrunk, which a software renderer cannot afford in play.</summary>

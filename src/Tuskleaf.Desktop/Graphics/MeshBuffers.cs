@@ -25,11 +25,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Attribute(3, 2, VertexAttribPointerType.Float, offset: 28);
     }
 
-    /// <summary>Draws the pieces that can be in the picture, neighbours in one call.</summary>
-    public void Draw(in Matrix4x4 toPicture, bool solid, bool seeThrough)
+    /// <summary>Draws the pieces that can be in the picture, neighbours in one call, and answers how many indices it drew.</summary>
+    public int Draw(in Matrix4x4 toPicture, bool solid, bool seeThrough)
     {
         gl.BindVertexArray(layout);
-        var (first, count) = (0, 0);
+        var (first, count, drawn) = (0, 0, 0);
         foreach (var piece in pieces)
         {
             if (!(piece.IsSolid ? solid : seeThrough) || !Shot.Shows(piece, toPicture))
@@ -42,9 +42,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
             }
 
             count += piece.Count;
+            drawn += piece.Count;
         }
 
         DrawRun(first, count);
+        return drawn;
     }
 
     public void Dispose()

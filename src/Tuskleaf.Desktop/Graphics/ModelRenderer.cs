@@ -8,10 +8,14 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
     private const float InkWidth = 0.19f;
     private const double WindSpeed = 1.3;
 
+    /// <summary>About five thousand triangles: fewer make the handing over cost more than it gains.</summary>
+    private const int IndicesPerFlush = 15_000;
+
     private readonly ShaderProgram toon = new(gl, Shaders.ToonVertex, Shaders.ToonFragment);
     private readonly ShaderProgram ink = new(gl, Shaders.InkVertex, Shaders.InkFragment);
     private readonly RecentlyUsed<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh.Geometry));
     private readonly uint noVertices = gl.GenVertexArray();
+    private int unflushed;
 
     public void Draw(Shot shot, RenderTarget target)
     {
@@ -67,7 +71,14 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
 
             toon.Set("world", world);
             gl.Uniform4(toon["tint"], tint.R, tint.G, tint.B, tint.A);
-            meshes[mesh].Draw(world * shot.ViewProjection, solid: solid || isFaded, seeThrough: !solid);
+            unflushed += meshes[mesh].Draw(world * shot.ViewProjection, solid: solid || isFaded, seeThrough: !solid);
+
+            // A software renderer fills in what it has been handed on its own threads, while this one goes on with the rest.
+            if (unflushed > IndicesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 

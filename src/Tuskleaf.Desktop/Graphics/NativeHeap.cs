@@ -13,12 +13,22 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void KeepFramesMemory()
     {
-        // Only the GNU library has these settings.
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (Find("mallopt") is not { } export)
             return;
 
         var set = (delegate* unmanaged<int, int, int>)export;
         set(TrimThreshold, 32 << 20);
         set(MapThreshold, 1 << 20);
     }
+
+    /// <summary>Returns the free pages anywhere in the heap, not only at its top.</summary>
+    public static unsafe void Trim()
+    {
+        if (Find("malloc_trim") is { } export)
+            ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    // Only the GNU library has these.
+    private static nint? Find(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var export) ? export : null;
 }

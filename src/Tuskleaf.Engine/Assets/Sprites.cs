@@ -15,6 +15,19 @@ public static class Sprites
         return sprite;
     }
 
+    /// <summary>
+    /// Reads a folder's pictures on another thread, for those that turn up unannounced in play: reading one takes
+    /// milliseconds and leaves a quarter of a megabyte of garbage. Without a window nothing is drawn or read.
+    /// </summary>
+    public static void ReadAhead(string folder)
+    {
+        if (Screen.Graphics is null)
+            return;
+
+        var pictures = Folder(folder).Values.OfType<SvgSprite>().ToArray();
+        Task.Run(() => Array.ForEach(pictures, static picture => picture.Read()));
+    }
+
     private static Dictionary<string, Sprite> Folder(string folder)
     {
         if (Folders.TryGetValue(folder, out var known))

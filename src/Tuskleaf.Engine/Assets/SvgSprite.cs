@@ -13,14 +13,17 @@ public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExten
 
     private static readonly HashSet<SvgSprite> Large = [];
 
+    /// <summary>Only the strokes are kept: the document that they were read from is many times their size.</summary>
+    private readonly Lazy<SKPicture> drawing = new(() =>
+        SKSvg.CreateFromFile(path).Picture ?? throw new InvalidDataException($"{path} is not a picture."));
+
     private readonly SKImage?[] images = new SKImage?[SizeCount];
     private SKImage? latest;
     private bool isSeen;
 
     public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-    /// <summary>Only the strokes are kept: the document that they were read from is many times their size.</summary>
-    private SKPicture Drawing => field ??= SKSvg.CreateFromFile(path).Picture ?? throw new InvalidDataException($"{path} is not a picture.");
+    private SKPicture Drawing => drawing.Value;
 
     /// <summary>Frees the large pictures that have not been drawn since the last sweep.</summary>
     public static void Sweep()
@@ -29,6 +32,18 @@ public sealed class SvgSprite(string path) : Sprite(Path.GetFileNameWithoutExten
         {
             if (!Interlocked.Exchange(ref sprite.isSeen, false) && Large.Remove(sprite))
                 sprite.Forget();
+        }
+    }
+
+    /// <summary>Reads the picture now, on any thread. A fault is left for the frame that draws it to report.</summary>
+    public void Read()
+    {
+        try
+        {
+            _ = drawing.Value;
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or System.Xml.XmlException)
+        {
         }
     }
 

@@ -18,16 +18,19 @@ public readonly record struct MeshPiece(int First, int Count, bool IsSolid, Vect
 public sealed class Geometry
 {
     private const float CellSize = 18;
+    private const float WeldSteps = 4096;
 
     internal Geometry(List<Vertex> vertices, List<(int A, int B, int C)> triangles)
     {
-        Vertices = [.. vertices];
-        Indices = new int[triangles.Count * 3];
+        (Vertices, var place) = Weld(vertices);
+        var welded = triangles.Select(t => (A: place[t.A], B: place[t.B], C: place[t.C]))
+            .Where(static t => t.A != t.B && t.B != t.C && t.C != t.A).ToList();
+        Indices = new int[welded.Count * 3];
         var pieces = new List<MeshPiece>();
         var next = 0;
 
         // Near before far lets the depth test spare the most work.
-        foreach (var group in triangles.GroupBy(PlaceOf).OrderByDescending(static group => group.Key))
+        foreach (var group in welded.GroupBy(PlaceOf).OrderByDescending(static group => group.Key))
         {
             var (first, min, max) = (next, new Vector3(float.MaxValue), new Vector3(float.MinValue));
             foreach (var (a, b, c) in group)
@@ -59,5 +62,26 @@ public sealed class Geometry
         var cell = Vector3.Round(Vertices[triangle.A].Position / CellSize);
         var isSolid = Vertices[triangle.A].IsSolid && Vertices[triangle.B].IsSolid && Vertices[triangle.C].IsSolid;
         return isSolid ? (true, (int)cell.Z, (int)cell.X) : default;
+    }
+
+    /// <summary>
+    /// Grids meet themselves at their seams and poles, where the same corner is sculpted many times over: each is kept
+    /// once, so that the card shades it once. Corners closer than the eye can tell count as the same.
+    /// </summary>
+    private static (Vertex[] Vertices, int[] Place) Weld(List<Vertex> sculpted)
+    {
+        var (place, kept, welded) = (new int[sculpted.Count], new Dictionary<Vertex, int>(), new List<Vertex>());
+        for (var i = 0; i < sculpted.Count; i++)
+        {
+            var vertex = sculpted[i];
+            var key = vertex with { Position = Vector3.Round(vertex.Position * WeldSteps), Normal = Vector3.Round(vertex.Normal * WeldSteps) };
+            if (!kept.TryGetValue(key, out place[i]))
+            {
+                kept[key] = place[i] = welded.Count;
+                welded.Add(vertex);
+            }
+        }
+
+        return ([.. welded], place);
     }
 }

@@ -24,6 +24,13 @@ public sealed partial class PopupManager
 
     public void RemoveAllClosedCallback(Action handler) => onPopupAllClosedCallback -= handler;
 
+    private void AllClosed()
+    {
+        // Whatever the screens made is left behind on the bare land.
+        Memory.GiveBack(whenRested: true);
+        onPopupAllClosedCallback?.Invoke();
+    }
+
     /// <summary>The handlers are taken out first, so that one which they register is kept for the next time.</summary>
     private static void RunOnce(Dictionary<PopupEnum, Action?> callbacks, PopupEnum type)
     {

@@ -52,7 +52,7 @@ public sealed partial class PopupManager : SingletonMono<PopupManager>
         if (openPopups is [.., var top])
             top.OnRedisplayTop();
         else
-            onPopupAllClosedCallback?.Invoke();
+            AllClosed();
     }
 
     public void ClosePopup(PopupEnum target)

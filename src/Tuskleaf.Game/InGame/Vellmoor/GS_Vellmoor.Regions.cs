@@ -39,6 +39,9 @@ public sealed partial class GS_Vellmoor
         yield return Wait.Seconds(SecondsBehindClouds);
 
         DestroyRegion();
+
+        // Behind the clouds no one sees the pause, and the old region is gone before the new one is sculpted.
+        Memory.GiveBack();
         CreateRegion(row);
         yield return Wait.Until(() => region is not null);
 
@@ -46,6 +49,10 @@ public sealed partial class GS_Vellmoor
         LoadingUI.Instance.SetCloudUI(false);
         UI?.RefreshQuickPurchaseBtn();
         finish?.Invoke();
+
+        // Sculpting the new region has left megabytes behind.
+        yield return Wait.Until(static () => !LoadingUI.Instance.IsBlocking);
+        Memory.GiveBack();
     }
 
     private void CreateRegion(RegionCSV row)

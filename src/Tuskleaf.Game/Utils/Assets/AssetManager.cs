@@ -21,6 +21,9 @@ public static partial class AssetManager
         flyingIcons = LoadAssetLabel<string, Sprite>("flyingIcon");
         albums = LoadAssetLabel<string, Sprite>("albums");
         goodsIcons = LoadAssetLabel<string, Sprite>("goodsIcon");
+
+        // The goods card shows what any region has made, whichever region is shown.
+        Sprites.ReadAhead("goodsIcon");
         skinIcons = LoadAssetLabel<string, Sprite>("skinIcon");
         shopImages = LoadAssetLabel<string, Sprite>("shopImage");
         roomSprites = LoadAssetLabel<string, Sprite>("roomSprite");
