@@ -6,7 +6,11 @@ namespace Tuskleaf.Engine;
 public static class Stage
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
+    private const double SecondsUnseenBeforeRest = 5;
+
     private static float unspentTime;
+    private static double unseenTime;
+    private static bool isResting;
     private static bool hasQuit;
 
     static Stage() => Root.RefreshLive();
@@ -46,7 +50,18 @@ public static class Stage
         Routines.Resume(Phase.Frame);
         Components.ForEach(static component => component.LateStep());
         if (draw is not null && Clock.FrameCount % DrawEvery == 0)
+        {
             Guard.Run(draw);
+            (unseenTime, isResting) = (0, false);
+        }
+        else if (draw is null && !isResting && (unseenTime += Clock.Delta) > SecondsUnseenBeforeRest)
+        {
+            // A hidden window may stay hidden for hours, holding all that it last drew.
+            isResting = true;
+            if (Screen.Graphics is { } graphics)
+                Guard.Run(graphics, static graphics => graphics.Rest());
+        }
+
         Routines.Resume(Phase.EndOfFrame);
     }
 

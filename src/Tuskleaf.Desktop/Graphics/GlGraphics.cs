@@ -72,6 +72,17 @@ public sealed class GlGraphics : IGraphics, IDisposable
         skia.ResetContext();
     }
 
+    public void Rest()
+    {
+        // The first sweep forgets what was used, and the second frees it.
+        Sweep();
+        Sweep();
+        SvgSprite.Sweep();
+        SvgSprite.Sweep();
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        Memory.GiveBack();
+    }
+
     public SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(skia, budgeted: false, info.WithAlphaType(SKAlphaType.Premul));
 
     public SKImage Draw(Shot shot, SKSizeI size) => Render(shot, targets[(shot, IsSmoothed ? size + size : size)]);

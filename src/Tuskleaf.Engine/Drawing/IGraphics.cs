@@ -12,4 +12,7 @@ public interface IGraphics
 
     /// <summary>Draws models at the best quality into a picture that is the caller's to keep.</summary>
     SKImage Photograph(Shot shot, SKSizeI size);
+
+    /// <summary>Frees whatever drawing made that can be made again, while nothing is to be drawn.</summary>
+    void Rest();
 }
