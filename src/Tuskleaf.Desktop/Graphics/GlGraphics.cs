@@ -27,7 +27,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
         renderer = new ModelRenderer(gl);
-        targets = new(key => new RenderTarget(gl, skia, key.Size));
+        targets = new(key => new RenderTarget(gl, skia, key.Size, keepsStill: key.Shot is not null));
 
         var name = gl.GetStringS(StringName.Renderer);
         IsSmoothed = !name.Contains("llvmpipe") && !name.Contains("softpipe") && !name.Contains("software", StringComparison.OrdinalIgnoreCase);

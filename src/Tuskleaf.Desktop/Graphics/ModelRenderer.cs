@@ -36,11 +36,7 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
 
     private void DrawModels(Shot shot, RenderTarget target)
     {
-        var sky = shot.Background;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.ModelBuffer);
         gl.DepthMask(true);
-        gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
@@ -52,7 +48,25 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
         gl.Uniform3(toon["towardsViewer"], shot.TowardsViewer);
         gl.Uniform3(toon["daylight"], shot.Light.R, shot.Light.G, shot.Light.B);
         gl.Uniform1(toon["wind"], (float)(Clock.PlayTime * WindSpeed % Math.Tau));
-        DrawPass(shot, solid: true);
+
+        var still = target.Still;
+        switch (still?.Prepare(shot))
+        {
+            case true:
+                Clear(target.StillLayer, shot.Background);
+                DrawPass(shot, solid: true, still, held: true);
+                target.StillLayer.CopyTo(target.Models);
+                break;
+            case false:
+                target.StillLayer.CopyTo(target.Models);
+                break;
+            default:
+                Clear(target.Models, shot.Background);
+                still = null;
+                break;
+        }
+
+        DrawPass(shot, solid: true, still, held: false);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
@@ -61,12 +75,21 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
         DrawPass(shot, solid: false);
     }
 
-    private void DrawPass(Shot shot, bool solid)
+    private void Clear(Framebuffer framebuffer, Colour sky)
     {
-        foreach (var (mesh, world, tint) in shot.Models)
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer.Name);
+        gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Draws the solid or see-through parts of the models, of those that a still layer holds or leaves if one is given.</summary>
+    private void DrawPass(Shot shot, bool solid, StillModels? still = null, bool held = false)
+    {
+        for (var i = 0; i < shot.Models.Count; i++)
         {
+            var (mesh, world, tint) = shot.Models[i];
             var isFaded = tint.A < 1;
-            if (solid ? isFaded : !isFaded && mesh.Geometry.Pieces is not [.., { IsSolid: false }])
+            if (still?.Holds(i) == !held || (solid ? isFaded : !isFaded && mesh.Geometry.Pieces is not [.., { IsSolid: false }]))
                 continue;
 
             toon.Set("world", world);
@@ -84,14 +107,14 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
 
     private void DrawInk(Shot shot, RenderTarget target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.InkBuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Inked.Name);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
 
         ink.Use();
-        Bind("colours", 0, target.Colours);
-        Bind("depths", 1, target.Depths);
+        Bind("colours", 0, target.Models.Colours);
+        Bind("depths", 1, target.Models.Depths);
         var width = Math.Max(1, (int)MathF.Round(InkWidth * target.Size.Height / shot.Height));
         gl.Uniform3(ink["lastPixelAndWidth"], target.Size.Width - 1, target.Size.Height - 1, width);
         gl.Uniform1(ink["depthRange"], 2 * Camera.Range);

@@ -7,55 +7,39 @@ namespace Tuskleaf.Desktop;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
-    private readonly uint inked;
+    private Framebuffer? stillLayer;
 
-    public RenderTarget(GL gl, GRContext skia, SKSizeI size)
+    public RenderTarget(GL gl, GRContext skia, SKSizeI size, bool keepsStill)
     {
         (this.gl, Size) = (gl, size);
-        ModelBuffer = BindNewFramebuffer();
-        Colours = AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
-        Depths = AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
-        InkBuffer = BindNewFramebuffer();
-        inked = AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Models = new Framebuffer(gl, size, hasDepth: true);
+        Inked = new Framebuffer(gl, size, hasDepth: false);
+        Still = keepsStill ? new StillModels() : null;
 
-        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, inked, (uint)InternalFormat.Rgba8);
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Inked.Colours, (uint)InternalFormat.Rgba8);
         using var texture = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
         Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
     public SKSizeI Size { get; }
 
-    public uint ModelBuffer { get; }
+    public Framebuffer Models { get; }
 
-    public uint InkBuffer { get; }
+    public Framebuffer Inked { get; }
 
-    public uint Colours { get; }
+    /// <summary>What stands still in the view, for a target that shows one view; a shared target has none.</summary>
+    public StillModels? Still { get; }
 
-    public uint Depths { get; }
+    /// <summary>Where what stands still is drawn, made at first need.</summary>
+    public Framebuffer StillLayer => stillLayer ??= new Framebuffer(gl, Size, hasDepth: true);
 
     public SKImage Image { get; }
 
     public void Dispose()
     {
         Image.Dispose();
-        gl.DeleteFramebuffers([ModelBuffer, InkBuffer]);
-        gl.DeleteTextures([Colours, Depths, inked]);
-    }
-
-    private uint BindNewFramebuffer()
-    {
-        var framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        return framebuffer;
-    }
-
-    private unsafe uint AttachTexture(FramebufferAttachment attachment, InternalFormat stored, PixelFormat format)
-    {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)Size.Width, (uint)Size.Height, 0, format, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
-        return texture;
+        Models.Dispose();
+        Inked.Dispose();
+        stillLayer?.Dispose();
     }
 }

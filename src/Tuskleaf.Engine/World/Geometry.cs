@@ -46,6 +46,7 @@ public sealed class Geometry
         }
 
         Pieces = [.. pieces];
+        Sways = Vertices.Any(static vertex => vertex.Sway != 0);
     }
 
     public Vertex[] Vertices { get; }
@@ -55,6 +56,9 @@ public sealed class Geometry
     public MeshPiece[] Pieces { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Whether any of it moves in the wind, so that no two frames show it alike.</summary>
+    public bool Sways { get; }
 
     /// <summary>See-through triangles stay in one piece, to be blended in the order in which they were sculpted.</summary>
     private (bool IsSolid, int Row, int Column) PlaceOf((int A, int B, int C) triangle)
