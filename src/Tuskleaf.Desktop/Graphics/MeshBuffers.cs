@@ -14,6 +14,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public MeshBuffers(GL gl, Geometry geometry)
     {
         (this.gl, pieces, layout, vertices, indices) = (gl, geometry.Pieces, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        foreach (var piece in pieces)
+            Has |= PartOf(piece);
+
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
@@ -25,14 +28,17 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Attribute(3, 2, VertexAttribPointerType.Float, offset: 28);
     }
 
-    /// <summary>Draws the pieces that can be in the picture, neighbours in one call, and answers how many indices it drew.</summary>
-    public int Draw(in Matrix4x4 toPicture, bool solid, bool seeThrough)
+    /// <summary>The kinds of triangle that the mesh has.</summary>
+    public MeshParts Has { get; }
+
+    /// <summary>Draws the pieces of those kinds that can be in the picture, neighbours in one call, and answers how many indices it drew.</summary>
+    public int Draw(in Matrix4x4 toPicture, MeshParts parts)
     {
         gl.BindVertexArray(layout);
         var (first, count, drawn) = (0, 0, 0);
         foreach (var piece in pieces)
         {
-            if (!(piece.IsSolid ? solid : seeThrough) || !Shot.Shows(piece, toPicture))
+            if ((PartOf(piece) & parts) == 0 || !Shot.Shows(piece, toPicture))
                 continue;
 
             if (piece.First != first + count)
@@ -55,6 +61,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
     }
+
+    private static MeshParts PartOf(in MeshPiece piece) =>
+        !piece.IsSolid ? MeshParts.SeeThrough : piece.Sways ? MeshParts.Swaying : MeshParts.Steady;
 
     private void DrawRun(int first, int count)
     {

@@ -54,7 +54,7 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
         {
             case true:
                 Clear(target.StillLayer, shot.Background);
-                DrawPass(shot, solid: true, still, held: true);
+                DrawPass(shot, solid: true, still, intoLayer: true);
                 target.StillLayer.CopyTo(target.Models);
                 break;
             case false:
@@ -66,7 +66,7 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
                 break;
         }
 
-        DrawPass(shot, solid: true, still, held: false);
+        DrawPass(shot, solid: true, still);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
@@ -82,19 +82,20 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Draws the solid or see-through parts of the models, of those that a still layer holds or leaves if one is given.</summary>
-    private void DrawPass(Shot shot, bool solid, StillModels? still = null, bool held = false)
+    /// <summary>Draws the solid or the see-through parts of the models: into a still layer if one is given, or over it.</summary>
+    private void DrawPass(Shot shot, bool solid, StillModels? still = null, bool intoLayer = false)
     {
         for (var i = 0; i < shot.Models.Count; i++)
         {
             var (mesh, world, tint) = shot.Models[i];
-            var isFaded = tint.A < 1;
-            if (still?.Holds(i) == !held || (solid ? isFaded : !isFaded && mesh.Geometry.Pieces is not [.., { IsSolid: false }]))
+            var buffers = meshes[mesh];
+            var parts = buffers.Has & PartsToDraw(solid, isFaded: tint.A < 1, isHeld: still?.Holds(i) == true, intoLayer);
+            if (parts == MeshParts.None)
                 continue;
 
             toon.Set("world", world);
             gl.Uniform4(toon["tint"], tint.R, tint.G, tint.B, tint.A);
-            unflushed += meshes[mesh].Draw(world * shot.ViewProjection, solid: solid || isFaded, seeThrough: !solid);
+            unflushed += buffers.Draw(world * shot.ViewProjection, parts);
 
             // A software renderer fills in what it has been handed on its own threads, while this one goes on with the rest.
             if (unflushed > IndicesPerFlush)
@@ -104,6 +105,18 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
             }
         }
     }
+
+    /// <summary>A faded model is blended whole; a still layer holds the steady parts of its models, and what sways is drawn over it.</summary>
+    private static MeshParts PartsToDraw(bool solid, bool isFaded, bool isHeld, bool intoLayer) => (solid, isFaded, isHeld, intoLayer) switch
+    {
+        (false, true, _, _) => MeshParts.All,
+        (false, false, _, _) => MeshParts.SeeThrough,
+        (true, true, _, _) => MeshParts.None,
+        (true, false, true, true) => MeshParts.Steady,
+        (true, false, false, true) => MeshParts.None,
+        (true, false, true, false) => MeshParts.Swaying,
+        (true, false, false, false) => MeshParts.Solid,
+    };
 
     private void DrawInk(Shot shot, RenderTarget target)
     {

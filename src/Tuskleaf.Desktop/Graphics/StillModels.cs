@@ -1,9 +1,9 @@
 namespace Tuskleaf.Desktop;
 
 /// <summary>
-/// Which solid models of one view have stood still, to be drawn once into a layer with their depths and copied under the
-/// others in each frame, until the camera or one of them moves. Most of a land stands still, and a software renderer
-/// spends most of a frame on its triangles.
+/// Which models of one view have stood still. Their steady solid parts are drawn once into a layer with their depths,
+/// which is copied under the rest in each frame until the camera or one of them moves. Much of a land stands still, and
+/// a software renderer spends most of a frame on its triangles.
 /// </summary>
 internal sealed class StillModels
 {
@@ -61,12 +61,13 @@ internal sealed class StillModels
         foreach (var model in models)
         {
             var frames = standing[model] = stood.GetValueOrDefault(model) + 1;
-            var isStill = frames > FramesToSettle && model.Tint.A >= 1 && !model.Mesh.Geometry.Sways;
+            var steady = model.Mesh.Geometry.SteadyIndices;
+            var isStill = frames > FramesToSettle && model.Tint.A >= 1 && steady > 0;
             holds.Add(isStill);
             if (isStill)
             {
-                still += model.Mesh.Geometry.Indices.Length;
-                fresh += held.Contains(model) ? 0 : model.Mesh.Geometry.Indices.Length;
+                still += steady;
+                fresh += held.Contains(model) ? 0 : steady;
             }
         }
     }

@@ -12,7 +12,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Rgba
 }
 
 /// <summary>A run of indices whose triangles lie close together and are all solid or all see-through.</summary>
-public readonly record struct MeshPiece(int First, int Count, bool IsSolid, Vector3 Min, Vector3 Max);
+/// <param name="Sways">Whether any of its corners move in the wind.</param>
+public readonly record struct MeshPiece(int First, int Count, bool IsSolid, bool Sways, Vector3 Min, Vector3 Max);
 
 /// <summary>Indexed triangles, grouped by place so that what is out of the picture can be skipped.</summary>
 public sealed class Geometry
@@ -42,11 +43,11 @@ public sealed class Geometry
                 }
             }
 
-            pieces.Add(new MeshPiece(first, next - first, group.Key.IsSolid, min, max));
+            pieces.Add(new MeshPiece(first, next - first, group.Key.IsSolid, group.Key.Sways, min, max));
         }
 
         Pieces = [.. pieces];
-        Sways = Vertices.Any(static vertex => vertex.Sway != 0);
+        SteadyIndices = Pieces.Where(static piece => piece.IsSolid && !piece.Sways).Sum(static piece => piece.Count);
     }
 
     public Vertex[] Vertices { get; }
@@ -57,15 +58,19 @@ public sealed class Geometry
 
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>Whether any of it moves in the wind, so that no two frames show it alike.</summary>
-    public bool Sways { get; }
+    /// <summary>How many indices are of solid triangles that stay where they were sculpted.</summary>
+    public int SteadyIndices { get; }
 
-    /// <summary>See-through triangles stay in one piece, to be blended in the order in which they were sculpted.</summary>
-    private (bool IsSolid, int Row, int Column) PlaceOf((int A, int B, int C) triangle)
+    /// <summary>
+    /// See-through triangles stay in one piece, to be blended in the order in which they were sculpted. Solid ones that
+    /// sway are kept apart from those that do not, which a still picture of the model can hold.
+    /// </summary>
+    private (bool IsSolid, int Row, int Column, bool Sways) PlaceOf((int A, int B, int C) triangle)
     {
-        var cell = Vector3.Round(Vertices[triangle.A].Position / CellSize);
-        var isSolid = Vertices[triangle.A].IsSolid && Vertices[triangle.B].IsSolid && Vertices[triangle.C].IsSolid;
-        return isSolid ? (true, (int)cell.Z, (int)cell.X) : default;
+        var (a, b, c) = (Vertices[triangle.A], Vertices[triangle.B], Vertices[triangle.C]);
+        var cell = Vector3.Round(a.Position / CellSize);
+        var sways = a.Sway != 0 || b.Sway != 0 || c.Sway != 0;
+        return a.IsSolid && b.IsSolid && c.IsSolid ? (true, (int)cell.Z, (int)cell.X, sways) : default;
     }
 
     /// <summary>

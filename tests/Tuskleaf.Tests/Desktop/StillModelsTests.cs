@@ -13,7 +13,14 @@ public class StillModelsTests
     private static readonly Mesh Reeds = new(static clay =>
     {
         using var wind = clay.Swaying(2, 20);
-        clay.Around(16, i => clay.Rod(Clay, (i * 7 - 52, 0, 20), (i * 7 - 52, 20, 20), 1.5));
+        clay.Around(16, i => clay.Rod(Clay, (i * 7 - 52, 5, 20), (i * 7 - 52, 25, 20), 1.5));
+    });
+
+    private static readonly Mesh BeadsInReeds = new(static clay =>
+    {
+        clay.Around(16, i => clay.Ball(Clay, (i * 7 - 52, -20, 0), (5, 5, 5)));
+        using var wind = clay.Swaying(2, 20);
+        clay.Around(16, i => clay.Rod(Clay, (i * 7 - 52, -15, 0), (i * 7 - 52, 5, 0), 1.5));
     });
 
     [Fact]
@@ -25,19 +32,19 @@ public class StillModelsTests
 
         Assert.All(Enumerable.Range(0, Settled - 1), _ => Assert.Null(Frame()));
         Assert.True(Frame());
-        Assert.Equal([true, true, false, false], Held());
+        Assert.Equal([true, true, false, false, true], Held());
         Assert.False(Frame());
 
         moving.Move(x: 3);
         Assert.True(Frame());
-        Assert.Equal([true, false, false, false], Held());
+        Assert.Equal([true, false, false, false, true], Held());
 
         camera.Move(y: 1);
         Assert.Null(Frame());
-        Assert.Equal([false, false, false, false], Held());
+        Assert.Equal([false, false, false, false, false], Held());
         Assert.True(Frame());
 
-        bool[] Held() => [.. Enumerable.Range(0, 4).Select(models.Holds)];
+        bool[] Held() => [.. Enumerable.Range(0, 5).Select(models.Holds)];
     }
 
     [Fact]
@@ -63,7 +70,7 @@ public class StillModelsTests
         Assert.Equal(moved, Picture(shot));
     }
 
-    /// <summary>Two rows of beads, the front one to move, a faded copy, and reeds in the wind.</summary>
+    /// <summary>Two rows of beads, the front one to move, a faded copy, reeds in the wind, and beads among reeds.</summary>
     private static (Node Root, Camera Camera) Scene(out Node moving)
     {
         var root = new Node("scene");
@@ -72,6 +79,7 @@ public class StillModelsTests
         moving = root.Add(new Model(Beads).Placed(0, -10, 10));
         root.Add(new Model(Beads) { Tint = Colour.White with { A = 0.5f } }.Placed(0, 20, 0));
         root.Add(new Model(Reeds));
+        root.Add(new Model(BeadsInReeds));
         return (root, camera);
     }
 
