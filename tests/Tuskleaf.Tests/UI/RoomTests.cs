@@ -89,7 +89,7 @@ public sealed class RoomTests
         Choose(player, player.Open<RoomPopup>(PopupEnum.RoomPopup), Furnishings, Rug);
         foreach (var corner in new[] { Vector2.One, Screen.Area.Max - Vector2.One })
         {
-            DragBy(player, corner - Thing(player).Box.ScreenArea.Centre);
+            player.Drag(Thing(player).Box.ScreenArea.Centre, corner);
             Assert.True(player.CanReach(Thing(player)));
         }
     });
@@ -117,8 +117,12 @@ public sealed class RoomTests
 
     private static RoomSprite Thing(Player player) => Assert.Single(player.All<RoomSprite>());
 
-    private static void DragBy(Player player, Vector2 way) =>
-        player.Drag(Thing(player).Box.ScreenArea.Centre, Thing(player).Box.ScreenArea.Centre + way);
+    /// <summary>The way is in the room's own units, which the room may draw smaller than the screen's.</summary>
+    private static void DragBy(Player player, Vector2 way)
+    {
+        var (from, room) = (Thing(player).Box.ScreenArea.Centre, (Box)Thing(player).Node.Parent!);
+        player.Drag(from, Vector2.Transform(room.FromScreen(from) + way, room.ToScreen));
+    }
 
     private static string? Shown(Player player, string image) => ((Picture)player.Find(image)).Sprite?.Name;
 

@@ -12,6 +12,7 @@ internal static class CalendarStops
             player.Open(PopupEnum.NewAttendancePopup);
             tour.Shoot(PopupEnum.NewAttendancePopup, claimed == 0 ? null : $"day{claimed + 1}");
             player.Tap(player.All<NewAttendanceSlot>().ElementAt(claimed));
+            tour.Shoot(PopupEnum.RewardPopup, $"welcome{claimed + 1}");
             player.Tap("btnOK");
             tour.Shoot(PopupEnum.RewardPreviewPopup, $"day{claimed + 1}");
             player.CloseScreens();

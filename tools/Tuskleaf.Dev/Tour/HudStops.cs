@@ -24,6 +24,9 @@ internal static class HudStops
         tour.Shoot("VellmoorUI-locked", after: 1);
         ShootSubMenu(player, tour, PopupEnum.Menu_Game, "locked");
         ShootSubMenu(player, tour, PopupEnum.Menu_Panda, "locked");
+        var games = player.Open<MenuPopup>(PopupEnum.Menu_Game);
+        player.Tap(games.GetButton(PopupEnum.CamMiniGamePopup)!);
+        tour.Shoot(PopupEnum.Menu_Game, "lockTapped", after: 0.5f);
     }
 
     public static void Full(Player player, Tour tour)

@@ -43,7 +43,10 @@ public static partial class Kit
             Pandas.Build("mochi", "wave").Placed(-17, 1, -4).Turned(y: 14),
             Pandas.Build("cocoa", "wave").Placed(17, 1, -4).Turned(y: -14),
             Pandas.Build("bao", "cheer").Placed(0, 2, 0));
-        screen.backgroundCanvas.Holding(Rays(1100).At(0, ribbonY + 60).FadingIn(), pandas.Sized(720, 400).At(0, ribbonY + 170).Springing(0.1f));
-        screen.canvas.Add(Sparkles.Confetti(1000).At(0, ribbonY + 260));
+        var rays = Rays(1100).At(0, ribbonY + 60).FadingIn();
+        var cheering = pandas.Sized(720, 400).At(0, ribbonY + 170).Springing(0.1f);
+        var confetti = Sparkles.Confetti(1000).At(0, ribbonY + 260);
+        screen.backgroundCanvas.Holding(rays, cheering);
+        screen.canvas.Holding(confetti).Carrying(new Celebration(screen, rays, cheering, confetti));
     }
 }

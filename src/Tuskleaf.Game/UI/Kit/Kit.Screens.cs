@@ -8,6 +8,9 @@ public static partial class Kit
     /// <summary>The most that a sheet's contents can be high and leave the currencies in sight.</summary>
     public const float SheetHeight = 1400;
 
+    /// <summary>A sheet that needs more hangs from where one of <see cref="SheetHeight"/> begins, down to this.</summary>
+    public const float TallSheetHeight = SheetHeight + 120;
+
     private const float SideMargin = 40, TopMargin = 90, BottomMargin = 56;
 
     /// <summary>The text on a sheet's ribbon.</summary>
@@ -80,7 +83,7 @@ public static partial class Kit
             panel.Add(CloseButton(screen).CentredOn(Anchor.TopRight, -30, -18));
 
         Dim(screen);
-        screen.canvas.Add(panel.PoppingIn().At(0, -40));
+        screen.canvas.Add(panel.PoppingIn().At(0, -40 - Math.Max(0, body.Size.Y - SheetHeight) / 2));
         return body;
     }
 }

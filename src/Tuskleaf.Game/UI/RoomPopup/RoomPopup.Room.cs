@@ -9,6 +9,9 @@ public sealed partial class RoomPopup
     private readonly PandaPreviewManager previewMgr;
     private readonly Picture wallImage, floorImage;
 
+    /// <summary>The part of the room in sight.</summary>
+    private readonly Box view;
+
     /// <summary>Holds the things and the panda. Its middle, where a thing without a place of its own goes, is clear of the panda.</summary>
     private readonly Box things;
     private readonly Box focusImage = new Picture(Plates.Outline).Filling();
@@ -20,7 +23,7 @@ public sealed partial class RoomPopup
     public void OnFinishMove(RoomSprite obj)
     {
         // Let go beyond the walls, it could be neither seen nor picked up again.
-        var (corner, farCorner) = (things.FromScreen(floorImage.ScreenArea.Min), things.FromScreen(wallImage.ScreenArea.Max));
+        var (corner, farCorner) = (things.FromScreen(view.ScreenArea.Min), things.FromScreen(view.ScreenArea.Max));
         obj.SetPos(Vector2.Clamp(obj.GetPos(), corner + new Vector2(WallMargin), farCorner - new Vector2(WallMargin)));
         focusImage.IsOn = false;
         StorePosition(obj);
