@@ -94,8 +94,11 @@ public sealed class GlGraphics : IGraphics, IDisposable
         using var surface = CreateSurface(info);
         surface.Canvas.Clear();
         surface.Canvas.DrawImage(large, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
-        using var shrunk = surface.Snapshot();
-        return shrunk.ToRasterImage(ensurePixelData: true);
+
+        // The picture stays on the card, where it is drawn from: a copy read back would be uploaded again to be seen.
+        // It is shrunk now, before the next photograph draws into the same target.
+        skia.Flush();
+        return surface.Snapshot();
     }
 
     public void Dispose()

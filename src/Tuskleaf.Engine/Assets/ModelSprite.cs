@@ -8,6 +8,7 @@ public sealed class ModelSprite(string name, Func<Node> build) : Sprite(name)
     private const int SizeCount = 4;
 
     private SKImage? image;
+    private (Node Subject, Task Sculpting)? sitting;
 
     /// <summary>The most that it is ever taken at.</summary>
     public SKSizeI Pixels { get; init; } = new(256, 256);
@@ -24,14 +25,42 @@ public sealed class ModelSprite(string name, Func<Node> build) : Sprite(name)
         var step = Math.Clamp((int)MathF.Ceiling(area.Width * painter.ScreenScale / Pixels.Width * SizeCount), 2, SizeCount);
         var pixels = new SKSizeI(Pixels.Width * step / SizeCount, Pixels.Height * step / SizeCount);
         if ((image?.Width ?? 0) < pixels.Width && painter.HasTimeForModel && Screen.Graphics is { } graphics)
-            image = Take(graphics, pixels);
+            Prepare(painter, graphics, pixels);
         if (image is not null)
             painter.Image(image, area, tint);
     }
 
-    private SKImage Take(IGraphics graphics, SKSizeI pixels)
+    /// <summary>
+    /// Sculpting a whole region takes a long frame's time, so the model is built here and its meshes are sculpted on
+    /// another thread; the picture is taken in the first frame after they are done.
+    /// </summary>
+    private void Prepare(Painter painter, IGraphics graphics, SKSizeI pixels)
     {
-        var (subject, camera, shot, aspect) = (build(), new Camera { Pitch = Pitch }, new Shot(), Size.X / Size.Y);
+        if (sitting is null)
+        {
+            var subject = build();
+            var meshes = subject.Tree().OfType<Model>().Select(static model => model.Mesh).OfType<Mesh>().ToArray();
+            sitting = (subject, painter.MayPostpone ? Task.Run(() => Sculpt(meshes)) : Task.CompletedTask);
+        }
+
+        // A capture cannot wait: whatever is still unsculpted is sculpted here.
+        if (sitting is (var model, var sculpting) && (sculpting.IsCompleted || !painter.MayPostpone))
+        {
+            sitting = null;
+            image = Take(graphics, model, pixels);
+        }
+    }
+
+    /// <summary>A mesh that cannot be sculpted is left for the frame that takes the picture, which tries again and reports it.</summary>
+    private static void Sculpt(Mesh[] meshes)
+    {
+        foreach (var mesh in meshes)
+            _ = mesh.Geometry;
+    }
+
+    private SKImage Take(IGraphics graphics, Node subject, SKSizeI pixels)
+    {
+        var (camera, shot, aspect) = (new Camera { Pitch = Pitch }, new Shot(), Size.X / Size.Y);
         if (Aim is null)
             camera.Frame(subject, aspect);
         else

@@ -19,12 +19,21 @@ public static class Sprites
     /// Reads a folder's pictures on another thread, for those that turn up unannounced in play: reading one takes
     /// milliseconds and leaves a quarter of a megabyte of garbage. Without a window nothing is drawn or read.
     /// </summary>
-    public static void ReadAhead(string folder)
+    public static void ReadAhead(string folder) => ReadAhead([folder]);
+
+    /// <summary>Reads every folder's pictures on another thread, so that a screen opened later finds its own already read.</summary>
+    public static void ReadAheadAll()
+    {
+        var path = Path.Combine(Loader.ContentFolder, "Assets", "Sprites");
+        ReadAhead(Directory.Exists(path) ? [.. Directory.GetDirectories(path).Order().Select(Path.GetFileName).OfType<string>()] : []);
+    }
+
+    private static void ReadAhead(string[] folders)
     {
         if (Screen.Graphics is null)
             return;
 
-        var pictures = Folder(folder).Values.OfType<SvgSprite>().ToArray();
+        var pictures = folders.SelectMany(static folder => Folder(folder).Values).OfType<SvgSprite>().ToArray();
         Task.Run(() => Array.ForEach(pictures, static picture => picture.Read()));
     }
 

@@ -39,6 +39,9 @@ public sealed class Painter
     /// <summary>Drawings are timed apart, or a screen's close button would wait behind all its slow portraits.</summary>
     public bool HasTimeForDrawing => HasTimeSince(ref firstDrawingAt);
 
+    /// <summary>False while a picture is being captured, which must show everything at once.</summary>
+    public bool MayPostpone => mayPostpone;
+
     internal SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
     public void RoundRect(SKRect rect, float radius, Colour colour)

@@ -79,7 +79,8 @@ public sealed class Geometry
     /// </summary>
     private static (Vertex[] Vertices, int[] Place) Weld(List<Vertex> sculpted)
     {
-        var (place, kept, welded) = (new int[sculpted.Count], new Dictionary<Vertex, int>(), new List<Vertex>());
+        // Sized from the start: a region's ground grows these past a megabyte, and each doubling would be garbage.
+        var (place, kept, welded) = (new int[sculpted.Count], new Dictionary<Vertex, int>(sculpted.Count), new List<Vertex>(sculpted.Count));
         for (var i = 0; i < sculpted.Count; i++)
         {
             var vertex = sculpted[i];

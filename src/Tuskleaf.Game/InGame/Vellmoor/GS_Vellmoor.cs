@@ -52,7 +52,13 @@ public sealed partial class GS_Vellmoor : GameState
             OnFinishShowLogo();
 
         TitleUI.GetInstance()?.Node.Destroy();
-        After(Wait.EndOfFrame, static () => Log.Info(ShownMessage));
+        After(Wait.EndOfFrame, static () =>
+        {
+            Log.Info(ShownMessage);
+
+            // Rather than in the frame that first opens a screen, which is held up by milliseconds for each of them.
+            Sprites.ReadAheadAll();
+        });
     }
 
     public override void Pause(bool pause) => Log.Info($"pause called.{pause}");
