@@ -9,7 +9,8 @@ public sealed class GlGraphics : IGraphics, IDisposable
     private const int FramesBetweenMeshSweeps = 8;
     private const int FramesBetweenPictureSweeps = 60;
     private const int StencilBits = 8;
-    private const long SkiaCacheBytesPerPixel = 24;
+    /// <summary>Three window-sized pictures: the screens are read ahead and quickly drawn again, so more is seldom used.</summary>
+    private const long SkiaCacheBytesPerPixel = 12;
 
     private readonly GL gl;
     private readonly GRContext skia;
