@@ -107,16 +107,12 @@ internal sealed class ModelRenderer(GL gl) : IDisposable
     }
 
     /// <summary>A faded model is blended whole; a still layer holds the steady parts of its models, and what sways is drawn over it.</summary>
-    private static MeshParts PartsToDraw(bool solid, bool isFaded, bool isHeld, bool intoLayer) => (solid, isFaded, isHeld, intoLayer) switch
-    {
-        (false, true, _, _) => MeshParts.All,
-        (false, false, _, _) => MeshParts.SeeThrough,
-        (true, true, _, _) => MeshParts.None,
-        (true, false, true, true) => MeshParts.Steady,
-        (true, false, false, true) => MeshParts.None,
-        (true, false, true, false) => MeshParts.Swaying,
-        (true, false, false, false) => MeshParts.Solid,
-    };
+    private static MeshParts PartsToDraw(bool solid, bool isFaded, bool isHeld, bool intoLayer) =>
+        !solid ? (isFaded ? MeshParts.All : MeshParts.SeeThrough)
+        : isFaded || (intoLayer && !isHeld) ? MeshParts.None
+        : intoLayer ? MeshParts.Steady
+        : isHeld ? MeshParts.Swaying
+        : MeshParts.Solid;
 
     private void DrawInk(Shot shot, RenderTarget target)
     {
