@@ -14,9 +14,6 @@ public abstract class Popup : Component
 
     public ButtonObject? btnClose { get; set; }
 
-    /// <summary>The button that a guide points at to lead the player off this screen.</summary>
-    public virtual ButtonObject? WayOut => btnClose;
-
     public float planeDistance { get; private set; }
 
     public abstract PopupEnum GetPopupEnum();

@@ -143,7 +143,7 @@ public class TutorialTests
         Assert.Equal((0, false), (Pupil.FinishedRow, Queue.isOn));
     });
 
-    private static Pupil Enrol(Player player)
+    internal static Pupil Enrol(Player player)
     {
         player.FrameSeconds = 0.1f;
         var pupil = new Pupil(player);

@@ -1,12 +1,15 @@
 namespace Tuskleaf.Dev;
 
 /// <summary>
-/// A new player who, while the tutorial teaches, taps only where its paw points. Between its lessons they close what
-/// is left open, sell their goods and buy with the quick button.
+/// A new player who taps where the tutorial's paw points. When no paw can be seen, they do what the screen in front
+/// asks, or close it; between lessons they also sell their goods and buy with the quick button.
 /// </summary>
 public sealed class Pupil(Player player)
 {
     private const float Pace = 0.6f;
+
+    /// <summary>What they call a panda that they are asked to name.</summary>
+    public const string ChosenName = "Mochi";
 
     public static int FinishedRow => PlayerStorage.DB<SaveDB>().GetValueInt(SaveEnum.tutorialId);
 
@@ -31,7 +34,7 @@ public sealed class Pupil(Player player)
         {
             if (Clock.PlayTime > giveUpAt)
                 throw new PlayException($"Stuck after row {FinishedRow}, with the paw at {player.All<FocusEffect>().FirstOrDefault()}.");
-            if (!Obey() && !IsBeingTaught && !Tidy())
+            if (!Obey() && !Tidy() && !IsBeingTaught)
                 Earn();
         }
     }
@@ -47,7 +50,10 @@ public sealed class Pupil(Player player)
         return true;
     }
 
-    /// <summary>Sits through an advert or a round, and closes a screen that is left open. False on the bare land.</summary>
+    /// <summary>
+    /// Sits through an advert or a round; with no paw in sight, does what the screen in front asks, or leaves it.
+    /// False on the bare land.
+    /// </summary>
     public bool Tidy()
     {
         if (AdManager.Instance.adFlag || LoadingUI.Instance.IsBlocking)
@@ -57,9 +63,26 @@ public sealed class Pupil(Player player)
 
         // A shutter or a machine that has just been set off needs a moment to report.
         player.Wait(2);
-        if (Paw is null && !IsBeingTaught && !AdManager.Instance.adFlag && player.FindWayOut() is { } wayOut)
-            player.TapAt(wayOut.ScreenArea.Centre);
+        if (Paw is null && !AdManager.Instance.adFlag && PopupManager.Instance.OpenPopups is [.., var top])
+            Heed(top);
         return true;
+    }
+
+    private void Heed(Popup top)
+    {
+        if (top is PandaNamePopup)
+        {
+            player.Type(ChosenName);
+            player.Tap("btnOK", top);
+        }
+        else if (top is RoomPopup { focusSlot: { } slot } && player.Reads(LocalizationSystem.GetLocalizedText("t_room_put_in")))
+        {
+            player.Tap(slot);
+        }
+        else if (player.FindWayOut() is { } wayOut)
+        {
+            player.TapAt(wayOut.ScreenArea.Centre);
+        }
     }
 
     private void Earn()

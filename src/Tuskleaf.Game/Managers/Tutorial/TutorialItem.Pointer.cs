@@ -25,7 +25,7 @@ public abstract partial class TutorialItem
     {
         for (var last = default(Aim); condition();)
         {
-            if (Uncovered(aim()) is var next && (next != last || focusEffect.Alive() is null))
+            if (aim() is var next && (next != last || focusEffect.Alive() is null))
                 yield return Wait.For(PointAt(last = next));
             yield return Wait.Frame;
         }
@@ -33,15 +33,6 @@ public abstract partial class TutorialItem
 
     /// <summary>Follows a control that stays the same until the step ends.</summary>
     protected IEnumerable<Wait> Follow(Aim aim) => Follow(() => aim, static () => true);
-
-    /// <summary>
-    /// A control under another screen can be neither seen nor tapped, so the way to it starts at that screen's way
-    /// out. A screen that cannot be closed is left to the player, with the pointer out of sight beneath it.
-    /// </summary>
-    private static Aim Uncovered(Aim aim) =>
-        aim.Control?.Node is { } control && mgr.OpenPopups is [.., var top] && !control.IsWithin(top.Node)
-            ? new Aim(top.WayOut)
-            : aim;
 
     private static void RelocateEffect(Effecter eff, Box trs, Vector2 anchoredPos)
     {

@@ -12,6 +12,17 @@ public abstract class TutorialItem_Screen<TScreen> : TutorialItem
     /// <summary>Whether a screen that is open as the step starts counts, or only its next opening.</summary>
     protected virtual bool EntersOpenScreen => true;
 
+    /// <summary>
+    /// Whether the pointer, once it has been on the sub-menu's button, waits there for the screen to open, out of
+    /// sight while the sub-menu is closed, rather than going back to the HUD.
+    /// </summary>
+    protected virtual bool WaitsInMenu => false;
+
+    /// <summary>Whether the pointer goes to the menu folder's handle while the folder is folded.</summary>
+    protected virtual bool UnfoldsMenu => false;
+
+    private Aim? menuEntry;
+
     protected override void Job()
     {
         if (!NeedTutorial())
@@ -40,6 +51,11 @@ public abstract class TutorialItem_Screen<TScreen> : TutorialItem
     {
     }
 
+    /// <summary>Each time the screen opens, before the pointer is put in it.</summary>
+    protected virtual void OnOpen(TScreen screen)
+    {
+    }
+
     private bool IsScreenOpen() => mgr.IsPopupOpened(Screen);
 
     private IEnumerable<Wait> IRoutine(VellmoorUI hud)
@@ -52,8 +68,10 @@ public abstract class TutorialItem_Screen<TScreen> : TutorialItem
         {
             yield return Wait.For(Follow(() => FindWayIn(hud), () => !IsScreenOpen()));
             var screen = mgr.GetPopup<TScreen>(Screen)!;
+            menuEntry = null;
             if (isFirst)
                 OnFirstOpen(screen);
+            OnOpen(screen);
             yield return Wait.For(Follow(() => FindSlot(screen), IsScreenOpen));
         }
     }
@@ -65,12 +83,11 @@ public abstract class TutorialItem_Screen<TScreen> : TutorialItem
             var entry = mgr.GetPopup<MenuPopup>(Menu)?.GetButton(Screen);
             if (entry is null)
                 Fail($"{Menu} has no button for {Screen}");
-            return new Aim(entry);
+            return (menuEntry = new Aim(entry)).Value;
         }
 
-        var button = FindHudButton(hud);
-        return !hud.menuFolder.isOpen && button.Control?.Node.IsWithin(hud.menuFolder.Node) == true
-            ? new Aim(hud.GetMenuOpenIconTrs())
-            : button;
+        if (WaitsInMenu && menuEntry is { } entryLeft)
+            return entryLeft;
+        return UnfoldsMenu && !hud.menuFolder.isOpen ? new Aim(hud.GetMenuOpenIconTrs()) : FindHudButton(hud);
     }
 }

@@ -15,9 +15,6 @@ public sealed partial class PandaNamePopup : Popup
 
     public static void SetPandaId(int id) => pandaId = id;
 
-    /// <summary>Leaving by the OK button lets a player who has typed a name keep it, and an empty one changes nothing.</summary>
-    public override ButtonObject? WayOut => btnOK;
-
     public override PopupEnum GetPopupEnum() => PopupEnum.PandaNamePopup;
 
     public override void Init()

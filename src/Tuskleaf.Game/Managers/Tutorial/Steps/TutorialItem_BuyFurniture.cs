@@ -3,7 +3,8 @@ namespace Tuskleaf.Game;
 /// <summary>Leads to a furniture's tab and buy button, and ends when it is bought or upgraded after that has been shown.</summary>
 public sealed class TutorialItem_BuyFurniture : TutorialItem_Screen<FurniturePopup>
 {
-    private bool hasShownButton;
+    private PayButtonObject? buyButton;
+    private bool hasShownButton, isAtButton;
 
     protected override PopupEnum Screen => PopupEnum.FurniturePopup;
 
@@ -30,16 +31,21 @@ public sealed class TutorialItem_BuyFurniture : TutorialItem_Screen<FurniturePop
 
     protected override Aim FindHudButton(VellmoorUI hud) => new(hud.GetFurnitureIconTrs());
 
+    protected override void OnOpen(FurniturePopup screen) => isAtButton = false;
+
+    /// <summary>
+    /// Once on the buy button, the pointer keeps to that row for as long as the screen is open, whichever tab is
+    /// chosen after; the rows of the target's tab come back in the same order, so the row is the target's again.
+    /// </summary>
     protected override Aim FindSlot(FurniturePopup screen)
     {
-        if (screen.focusRegionId != furnitureCSV!.regionId)
+        if (!isAtButton && screen.focusRegionId != furnitureCSV!.regionId)
             return new Aim(screen.GetCategoryButton(furnitureCSV.regionId), 400, 50);
 
-        var button = screen.GetFurnitureBuyBtn(targetFurnitureId);
-        if (button is null)
+        if ((buyButton ??= screen.GetFurnitureBuyBtn(targetFurnitureId)) is null)
             Fail("furniture slot not exist");
-        hasShownButton = true;
-        return new Aim(button, 130, 80);
+        hasShownButton = isAtButton = true;
+        return new Aim(buyButton, 130, 80);
     }
 
     private void OnFurnitureBuy(int furnitureId, int level)

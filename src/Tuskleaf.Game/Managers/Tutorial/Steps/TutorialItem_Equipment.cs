@@ -9,6 +9,8 @@ public sealed class TutorialItem_Equipment(AssetEnum equipmentType) : TutorialIt
 
     protected override PopupEnum Menu => PopupEnum.Menu_Panda;
 
+    protected override bool UnfoldsMenu => true;
+
     private PandaSupplyCSV? Row => equipmentType == AssetEnum.Flying
         ? PandaSupplyCSVContainer.GetInstance().flyings.GetValueOrDefault(csv.arg)
         : PandaSupplyCSVContainer.GetInstance().skins.GetValueOrDefault(csv.arg);

@@ -15,6 +15,8 @@ public sealed class TutorialItem_PlayMiniGame : TutorialItem_Screen<MiniGamePopu
 
     protected override PopupEnum Menu => PopupEnum.Menu_Game;
 
+    protected override bool WaitsInMenu => true;
+
     private int ticketId => TicketBeforeFirst + csv.arg;
 
     protected override void Job()

@@ -9,6 +9,8 @@ public sealed class TutorialItem_Room : TutorialItem_Screen<RoomPopup>
 
     protected override PopupEnum Menu => PopupEnum.Menu_Panda;
 
+    protected override bool WaitsInMenu => true;
+
     protected override bool NeedTutorial() => PlayerStorage.DB<RoomDB>().GetRoomObjCount() == 0;
 
     protected override void OnStart()
