@@ -105,7 +105,12 @@ public class TutorialTests
                 return;
             }
 
+            // A paw left in a sub-menu waits there, so a player who has lost sight of it goes back to where it was.
+            var pawWasIn = PopupManager.Instance.OpenPopups.LastOrDefault(screen => pupil.Paw?.Node.IsWithin(screen.Node) == true);
             player.CloseScreens();
+            player.Wait(3);
+            if (pupil.Paw is null && pawWasIn is MenuPopup menu)
+                player.Open(menu.GetPopupEnum());
         }
     });
 
