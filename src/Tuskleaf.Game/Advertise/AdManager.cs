@@ -52,6 +52,7 @@ public sealed class AdManager : SingletonMono<AdManager>
         {
             RecordWatch(adId);
             finishCallback?.Invoke(ResponseCode.Success);
+            SavePayment();
         }
         else if (adFlag)
         {
@@ -74,10 +75,10 @@ public sealed class AdManager : SingletonMono<AdManager>
     {
         // The answer is arranged first, so that a listener which throws cannot leave the request open for good.
         if (needDelay)
-            delayedAnswer = After(Wait.Seconds(SecondsBeforeReward), () => Finish(ResponseCode.Success));
+            delayedAnswer = After(Wait.Seconds(SecondsBeforeReward), FinishPaid);
         RecordWatch(adId);
         if (!needDelay)
-            Finish(ResponseCode.Success);
+            FinishPaid();
     }
 
     public void OnFailWatchAd(int adId, ADType type, ResponseCode code) => Finish(code);
@@ -89,16 +90,26 @@ public sealed class AdManager : SingletonMono<AdManager>
             return;
 
         answer.Stop();
-        Finish(ResponseCode.Success);
         // The save on quitting may have been written already.
-        PlayerStorage.GetInstance().LocalBackUp();
+        FinishPaid();
     }
 
     private static void RecordWatch(int adId)
     {
         PlayerStorage.DB<SaveDB>().IncrValue(SaveEnum.dailyAdCount);
         PlayerStorage.DB<AdvertiseDB>().IncrAdCountAndApplyEffect(adId);
-        PlayerStorage.GetInstance().LocalBackUp();
+    }
+
+    /// <summary>
+    /// Only the answer grants what the advert paid for, so the spent ticket and the counted view reach the disk with it,
+    /// and a game killed before then has lost neither.
+    /// </summary>
+    private static void SavePayment() => PlayerStorage.GetInstance().LocalBackUp();
+
+    private void FinishPaid()
+    {
+        Finish(ResponseCode.Success);
+        SavePayment();
     }
 
     private void Finish(ResponseCode code)

@@ -4,6 +4,7 @@ public sealed class AdManagerTests
 {
     private const int GoldBoost = 1;
     private const int Unlimited = 31;
+    private const ItemEnum DanceTickets = ItemEnum.MiniGameTicket_Audition;
 
     [Fact]
     public void A_watched_advert_is_answered_once_saved_and_then_cools_down() => Play.Bare(
@@ -80,6 +81,25 @@ public sealed class AdManagerTests
         player.Frames();
         Assert.Equal(ResponseCode.Success, Watch(player));
     });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void What_an_advert_pays_for_is_saved_with_its_ticket_and_its_view_for_a_game_killed_straight_after(int adverTickets) =>
+        Play.MidGame(
+            player =>
+            {
+                player.Hold(ItemEnum.AdverTicket, adverTickets);
+                player.Hold(DanceTickets, 0);
+                player.Open(PopupEnum.CamMiniGamePopup);
+                player.Tap("btnAd");
+                if (adverTickets == 0)
+                    player.WatchAdvert();
+                Assert.Equal(Globals.maxMiniGameTicketCount, player.Count(DanceTickets));
+            },
+            static player => Assert.Equal(
+                (0, Globals.maxMiniGameTicketCount, 1),
+                (player.Count(ItemEnum.AdverTicket), player.Count(DanceTickets), PlayerStorage.DB<AdvertiseDB>().GetAdWatchCount(Unlimited))));
 
     private static void Start(Player player)
     {

@@ -37,7 +37,7 @@ public class LandStateTests
 
         SaveEnum[] timers = [SaveEnum.balloonGiftTs, SaveEnum.luckyPocketGiftTs, SaveEnum.letterGiftTs, SaveEnum.lastOffRewardTs];
         Assert.Equal(
-            [4000 + 560, 3000 + 610, 2000 + 640, 3000],
+            [4000 + 560, 3000 + 610, 2000 + 640, 4000],
             timers.Select(timer => (int)TimeManager.Since(DB<SaveDB>().GetValueStr(timer)).TotalSeconds));
     });
 

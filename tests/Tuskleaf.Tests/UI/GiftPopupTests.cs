@@ -56,6 +56,33 @@ public class GiftPopupTests
     });
 
     [Fact]
+    public void Time_away_with_three_furniture_is_in_the_offline_box_and_the_fourth_keeps_it() => Play.Bare(
+        static player =>
+        {
+            player.StartGame(static () =>
+            {
+                // Nothing starts the lucky pouch's timer before the fourth furniture.
+                PreparedPlayer.Settle();
+                Saves.SetValue(SaveEnum.luckyPocketGiftTs, null);
+                Array.ForEach([Picnic, Swing, Tub], static id => StateFixture.Give(AssetEnum.Furniture, id));
+            });
+            player.Quit();
+            player.Time.Advance(TimeSpan.FromHours(2));
+        },
+        static player =>
+        {
+            player.StartGame();
+            ShowsTwoHours(player);
+
+            player.Hold(ItemEnum.Gold, 1_000_000);
+            player.TapFurnitureBubble();
+            player.Tap("btnBuy");
+            player.WaitUntil(static () => !SideJobManager.Instance.isOn, what: "the new furniture's reveal to end");
+            Assert.True(PlayerStorage.DB<FurnitureDB>().Exist(Hammock));
+            ShowsTwoHours(player);
+        });
+
+    [Fact]
     public void The_letter_comes_from_elsewhere_and_its_gems_fly_from_the_button_to_the_counter() => Play.MidGame(static player =>
     {
         var regions = VellmoorCSVContainer.GetInstance().regions;
@@ -141,6 +168,14 @@ public class GiftPopupTests
             Assert.True(player.Count(ItemEnum.Gold) >= 500 * GoldPerSecond);
             Assert.Equal(1, Saves.GetValueInt(SaveEnum.dailyLuckyPouchCount));
         });
+
+    private static void ShowsTwoHours(Player player)
+    {
+        player.Tap("offlineRewardBox");
+        player.WaitForScreen(PopupEnum.OfflineRewardPopup);
+        Assert.True(player.Reads("2:00 / 8:00"));
+        player.CloseScreens();
+    }
 
     /// <summary>With no gold, no income and no ticket, so that all the gold held afterwards is the gift's.</summary>
     private static void Open(Player player, PopupEnum gift, double minutes = 15)

@@ -25,10 +25,8 @@ internal static class Holdings
         // Visitors whose time is up are only replaced when somebody looks.
         PlayerStorage.DB<VisitorDB>().ApplyProperty();
 
-        // Until the lucky pouch has opened, every load empties the offline box.
-        var saves = PlayerStorage.DB<SaveDB>();
-        if (saves.GetValueStr(SaveEnum.luckyPocketGiftTs) is "")
-            saves.SetValue(SaveEnum.lastOffRewardTs, TimeManager.StoredNow());
+        // Every load checks the gift timers, and so empties the offline box while fewer than three furniture are owned.
+        PlayerStorage.DB<SaveDB>().CheckGifts();
     }
 
     public static void CheckCounts()

@@ -82,7 +82,7 @@ public sealed class FurnitureDB : IDatabase
             if (Rows.TryGetValue(id, out var row))
                 DB<ShopDB>().CreateShopProduct(row.openShopProductId);
             saves.SetValue(SaveEnum.receiveFurnitureFlag, 0);
-            saves.CheckGifts();
+            saves.CheckGifts(isNewFurniture: true);
         }
         else
         {

@@ -23,13 +23,16 @@ public sealed partial class SaveDB
         TimeManager.Since(GetValueStr(SaveEnum.lastScreenShotRewardTs)).TotalSeconds >= Globals.ScreenShotRewardCoolTs;
 
     /// <summary>Starts the timer of each gift that the player now owns enough furniture for.</summary>
-    public void CheckGifts()
+    /// <param name="isNewFurniture">Whether a furniture has just been bought, rather than the game started.</param>
+    public void CheckGifts(bool isNewFurniture = false)
     {
-        // The offline box only starts to fill for good once the lucky pouch has opened.
-        if (IsEmpty(SaveEnum.luckyPocketGiftTs))
+        var owned = DB<FurnitureDB>().GetFurnitureCount();
+
+        // The offline box shows from the third furniture on, and from then fills whether the game runs or not.
+        if (IsEmpty(SaveEnum.lastOffRewardTs) || owned < Globals.OfflineOpenFurnitureCount
+            || (isNewFurniture && owned == Globals.OfflineOpenFurnitureCount))
             SetValue(SaveEnum.lastOffRewardTs, TimeManager.StoredNow());
 
-        var owned = DB<FurnitureDB>().GetFurnitureCount();
         if (owned >= Globals.LuckyPouchOpenFurnitureCount)
             StartGiftTimer(SaveEnum.luckyPocketGiftTs, Globals.luckyPouchGiftCoolTs, FirstPouchSeconds);
         if (owned >= Globals.BallonOpenFurnitureCount)
