@@ -12,7 +12,7 @@ public sealed class TutorialPawTests
     [Fact]
     public void The_next_lesson_waits_behind_the_naming_screen_and_the_typed_name_is_kept() => Play.Fresh(static player =>
     {
-        var pupil = Enrol(player);
+        var pupil = TutorialTests.Enrol(player);
         pupil.LearnUntil(() => player.IsOpen(PopupEnum.PandaNamePopup));
         player.Wait(4);
         Assert.Equal(SwingRow, Assert.Single(Pupil.RunningSteps).csv.id);
@@ -34,7 +34,7 @@ public sealed class TutorialPawTests
     [Fact]
     public void A_new_floor_is_put_in_as_the_room_asks_before_the_weather_lesson_shows() => Play.Fresh(static player =>
     {
-        var pupil = Enrol(player);
+        var pupil = TutorialTests.Enrol(player);
         pupil.LearnUntil(static () => Pupil.FinishedRow == WeatherRow - 1);
         player.Wait(4);
         Assert.Equal(WeatherRow, Assert.Single(Pupil.RunningSteps).csv.id);
@@ -52,7 +52,7 @@ public sealed class TutorialPawTests
     [Fact]
     public void Once_on_the_buy_button_the_paw_keeps_to_its_row_whichever_tab_is_chosen() => Play.Fresh(static player =>
     {
-        var pupil = Enrol(player);
+        var pupil = TutorialTests.Enrol(player);
         pupil.LearnUntil(() => SeenPaw(player)?.Node.Parent is { } control && control == BuyButton()?.Node);
         var (screen, button) = (Popups.GetPopup<FurniturePopup>(PopupEnum.FurniturePopup)!, BuyButton()!.Node);
         Assert.Equal(SwingRow, Assert.Single(Pupil.RunningSteps).csv.id);
@@ -73,7 +73,7 @@ public sealed class TutorialPawTests
     [Fact]
     public void A_games_menu_closed_without_a_game_keeps_the_paw_until_it_opens_again() => Play.Fresh(static player =>
     {
-        var pupil = Enrol(player);
+        var pupil = TutorialTests.Enrol(player);
         pupil.LearnUntil(() => SeenPaw(player)?.Node.GetAbove<MenuPopup>() is not null && player.IsOpen(PopupEnum.Menu_Game));
         var entry = Popups.GetPopup<MenuPopup>(PopupEnum.Menu_Game)!.GetButton(PopupEnum.ArrowMiniGamePopup)!.Node;
         Assert.True(SeenPaw(player)!.Node.IsWithin(entry));
@@ -93,7 +93,7 @@ public sealed class TutorialPawTests
     [InlineData(12, true)]
     public void Only_the_equipment_lesson_leads_to_the_folded_menu_s_handle(int row, bool pointsAtHandle) => Play.Fresh(player =>
     {
-        var pupil = Enrol(player);
+        var pupil = TutorialTests.Enrol(player);
         pupil.LearnUntil(() => Pupil.FinishedRow == row - 1 && pupil.Paw is not null && Popups.GetOpenPopupCount() == 0);
         var hud = player.Land.UI!;
         Assert.True(SeenPaw(player)!.Node.IsWithin(hud.GetMenuPandaButton()));
@@ -103,20 +103,6 @@ public sealed class TutorialPawTests
         Assert.Equal(pointsAtHandle, pupil.Paw?.Node.IsWithin(hud.GetMenuOpenIconTrs()) == true);
         Assert.Equal(pointsAtHandle, player.All<FocusEffect>().Any());
     });
-
-    /// <summary>A pupil who also fails the run when a paw is ever drawn in front of a screen that it is not on.</summary>
-    private static Pupil Enrol(Player player)
-    {
-        player.Draw += static () =>
-        {
-            if (Popups.OpenPopups is not [.., var top])
-                return;
-
-            var paws = Canvas.InOrder().SkipWhile(canvas => canvas != top.backgroundCanvas).Where(static canvas => canvas.Get<FocusEffect>() is not null);
-            Assert.All(paws, paw => Assert.True(paw.IsWithin(top.Node), $"A paw on {paw.Parent} shows over {top.GetPopupEnum()}."));
-        };
-        return TutorialTests.Enrol(player);
-    }
 
     /// <summary>The paw, if it is drawn, whether or not the pointer could reach it yet.</summary>
     private static FocusEffect? SeenPaw(Player player) => player.All<FocusEffect>().SingleOrDefault();

@@ -148,8 +148,17 @@ public class TutorialTests
         Assert.Equal((0, false), (Pupil.FinishedRow, Queue.isOn));
     });
 
+    /// <summary>A pupil who fails the run when a paw is ever drawn in front of a screen that it is not on.</summary>
     internal static Pupil Enrol(Player player)
     {
+        player.Draw += static () =>
+        {
+            if (PopupManager.Instance.OpenPopups is not [.., var top])
+                return;
+
+            var paws = Canvas.InOrder().SkipWhile(canvas => canvas != top.backgroundCanvas).Where(static canvas => canvas.Get<FocusEffect>() is not null);
+            Assert.All(paws, paw => Assert.True(paw.IsWithin(top.Node), $"A paw on {paw.Parent} shows over {top.GetPopupEnum()}."));
+        };
         player.FrameSeconds = 0.1f;
         var pupil = new Pupil(player);
         pupil.Obeying += static (row, _) => Assert.Equal(row, Assert.Single(Pupil.RunningSteps).csv.id);
