@@ -153,7 +153,7 @@ public class TutorialTests
     {
         player.Draw += static () =>
         {
-            if (PopupManager.Instance.OpenPopups is not [.., var top])
+            if (PopupManager.GetInstance()?.OpenPopups is not [.., var top])
                 return;
 
             var paws = Canvas.InOrder().SkipWhile(canvas => canvas != top.backgroundCanvas).Where(static canvas => canvas.Get<FocusEffect>() is not null);
