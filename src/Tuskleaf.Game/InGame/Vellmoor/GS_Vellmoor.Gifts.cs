@@ -3,7 +3,7 @@ namespace Tuskleaf.Game;
 // Each check answers whether it has put its gift up, and leaves the HUD alone until enough furniture is owned.
 public sealed partial class GS_Vellmoor
 {
-    private readonly Interval ts = new(1);
+    private readonly Interval ts = new(1, dueOnReaching: true);
 
     public bool CheckBalloonGift()
     {
