@@ -52,7 +52,7 @@ public class LandStateTests
         Assert.Equal((NotEnoughMoney, false), (pandas.Adopt(Pop), DB<ShopDB>().IsBuyable(Offer)));
         player.Hold(ItemEnum.Gold, 500);
         Assert.Equal((Success, InvalidRequest, true), (pandas.Adopt(Pop), pandas.Adopt(Pop), DB<ShopDB>().IsBuyable(Offer)));
-        Assert.Equal([Pop], announced);
+        Assert.Equal([Pip, Pop], announced);
 
         PropertyManager.GetInstance().AddProperty(new Property(PropertyUpgradeEnum.IncrPandaReward, Pop, Property.Percent, 50));
         storage.JobPerSec();

@@ -32,6 +32,23 @@ public class IncomeTests
     });
 
     [Fact]
+    public void The_pandas_are_paid_only_once_more_than_a_second_has_gathered_and_the_excess_is_dropped() => Play.Bare(static player =>
+    {
+        // Eighths of a second add up to exactly one second. Were the eighth left over carried, the second payment would
+        // come an eighth early.
+        player.FrameSeconds = 0.125f;
+        player.StartIncome([], Pip);
+        List<long> paid = [];
+        foreach (var frames in (int[])[8, 1, 8, 1])
+        {
+            player.Frames(frames);
+            paid.Add(player.Count(ItemEnum.Gold));
+        }
+
+        Assert.Equal([0, 3, 3, 6], paid);
+    });
+
+    [Fact]
     public void A_panda_plays_in_every_region_at_once_and_flies_on_or_else_back() => Play.Bare(static player =>
     {
         player.StartIncome([Bench, Stool, Driftwood], Pip);

@@ -94,6 +94,22 @@ public sealed class ButtonTests
     });
 
     [Fact]
+    public void An_advert_button_at_its_daily_limit_offers_the_advert_again_as_the_new_day_begins() => Play.Bare(static player =>
+    {
+        var button = PutUpAdButton(player);
+        PlayerStorage.DB<AdvertiseDB>().IncrAdCountAndApplyEffect(TwiceDaily);
+        PlayerStorage.DB<AdvertiseDB>().IncrAdCountAndApplyEffect(TwiceDaily);
+        button.Refresh(TwiceDaily);
+
+        var korea = player.Time.GetUtcNow().ToOffset(TimeSpan.FromHours(9));
+        player.Time.Advance(TimeSpan.FromDays(1) - korea.TimeOfDay - TimeSpan.FromSeconds(3));
+        player.Wait(1);
+        Assert.StartsWith("00:00:0", player.TextOf("btnAd"));
+        player.Wait(15);
+        Assert.Equal(Words.w_watch_ad, player.TextOf("btnAd"));
+    });
+
+    [Fact]
     public void A_held_button_reports_its_press_and_its_release_wherever_that_is_and_never_a_click() => Play.Bare(static player =>
     {
         player.StartScreens();

@@ -73,4 +73,24 @@ public class CollectionPopupTests
         player.Release();
         Assert.False(player.IsOpen(PopupEnum.EquipDetailPopup));
     });
+
+    [Fact]
+    public void The_detail_of_a_piece_without_a_row_closes_with_a_warning_and_leaves_the_land_free() => Play.MidGame(static player =>
+    {
+        const int Wardrobe = 5, Unknown = 9101;
+        var sets = CollectionCSVContainer.GetInstance().collections;
+        sets[Wardrobe] = sets[Wardrobe] with { assetIds = [Unknown, 103, 104, 106, Unknown] };
+        var screen = player.Open(PopupEnum.CollectionPopup);
+        player.Tap(player.All<CategorySlot>().ElementAt(1));
+        foreach (var kind in (AssetEnum[])[AssetEnum.Skin, AssetEnum.Flying])
+        {
+            player.Hold(player.All<CollectionResource>().First(icon => icon.asset == new Asset(kind, Unknown, 0)), 0.6f);
+            Assert.False(player.IsOpen(PopupEnum.EquipDetailPopup));
+            Assert.True(player.HasLogged($"equip detail not exist. type:{(int)kind} id:{Unknown}"));
+        }
+
+        player.Tap("btnClose", screen);
+        player.TapPanda(2);
+        Assert.True(player.Land.manageUI!.Node.IsOn);
+    });
 }

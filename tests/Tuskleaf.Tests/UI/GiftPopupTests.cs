@@ -40,6 +40,19 @@ public class GiftPopupTests
     });
 
     [Fact]
+    public void An_offline_box_whose_gift_has_gone_closes_its_screen_and_leaves_the_land() => Play.MidGame(static player =>
+    {
+        player.OpenGift(PopupEnum.OfflineRewardPopup);
+        player.CloseScreens();
+        player.Time.AdjustTime(player.Time.GetUtcNow().AddMinutes(-20));
+        player.Wait(2);
+        Assert.True(player.Sees("offlineRewardBox"));
+
+        player.Tap("offlineRewardBox");
+        Assert.False(player.IsOpen(PopupEnum.OfflineRewardPopup) || player.Sees("offlineRewardBox"));
+    });
+
+    [Fact]
     public void The_offline_box_opens_from_twelve_minutes_on_and_is_full_when_its_time_is_lost() => Play.MidGame(static player =>
     {
         foreach (var minutes in (double[])[11.9, -60])

@@ -39,6 +39,23 @@ public sealed class MailPopupTests
     });
 
     [Fact]
+    public void A_panda_in_a_post_comes_to_live_on_the_land_at_once() => Play.MidGame(static player =>
+    {
+        var newcomer = VellmoorCSVContainer.GetInstance().pandas.Keys.First(static id => !PlayerStorage.DB<PandaDB>().Exist(id));
+        player.SendPost("A panda", new Asset(AssetEnum.Panda, newcomer, 1));
+        player.Time.Advance(TimeSpan.FromMinutes(5));
+        player.Open(PopupEnum.MailPopup);
+        MailSlot? Post() => player.All<MailSlot>().FirstOrDefault(slot => player.TextOf("txtTitle", slot) == "A panda");
+        player.WaitUntil(() => Post() is not null);
+        player.Tap("btnReceive", Post());
+        player.CloseScreens();
+
+        var here = IncomeManager.Instance.GetRegion(player.Land.regionId)!;
+        Assert.NotEqual(0, here.GetPandaFurnitureId(newcomer));
+        Assert.True(player.Land.pandas[newcomer].IsLive);
+    });
+
+    [Fact]
     public void Opening_during_the_fetch_at_start_up_shows_its_result() => Play.Bare(static player =>
     {
         player.Backend.Strike(nameof(IBackend.GetPosts), Fault.Silence);

@@ -89,6 +89,23 @@ public sealed class VellmoorUITests
     });
 
     [Fact]
+    public void A_tap_on_the_card_after_its_last_goods_only_plays_the_sale_again_and_puts_the_card_away() => Play.MidGame(static player =>
+    {
+        StopIncome();
+        var pile = IncomeManager.Instance.goods;
+        pile.RemoveRange(1, pile.Count - 1);
+        IncomeManager.Instance.RefreshGoodsCard();
+        player.Tap(Hud.goodsUI);
+        player.WaitUntil(() => !player.All<CoinEffecter>().Any(static coins => coins.IsOn));
+
+        var (gold, sales) = (player.Count(ItemEnum.Gold), PlayerObserver.GetValue((int)MissionEnum.GoodsCount, 0));
+        player.Tap(Hud.goodsUI);
+        Assert.Contains(player.All<CoinEffecter>(), static coins => coins.IsOn);
+        Assert.Equal((gold, sales), (player.Count(ItemEnum.Gold), PlayerObserver.GetValue((int)MissionEnum.GoodsCount, 0)));
+        Assert.False(player.CanReach(Hud.goodsUI));
+    });
+
+    [Fact]
     public void The_mark_of_an_automatic_sale_goes_away_although_the_HUD_was_hidden_under_it() => Play.MidGame(static player =>
     {
         StopIncome();

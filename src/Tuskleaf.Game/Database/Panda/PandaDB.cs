@@ -22,13 +22,17 @@ public sealed partial class PandaDB : IDatabase
         return ResponseCode.Success;
     }
 
-    /// <summary>Takes in a panda as a reward, which opens no shop offer and raises no event.</summary>
+    /// <summary>
+    /// Takes in a panda as a reward, which opens no shop offer. It is announced as an adoption is, or the land would
+    /// pay for it from now on but show it only after a restart.
+    /// </summary>
     public override bool Gain(Asset asset)
     {
         if (asset.Kind != AssetEnum.Panda || !Rows.ContainsKey(asset.id) || Exist(asset.id))
             return false;
 
         pandas.Ensure(asset.id).LevelUp();
+        PlayerObserver.RaiseUpgradePanda(asset.id, GetLevel(asset.id));
         return true;
     }
 

@@ -3,7 +3,7 @@ namespace Tuskleaf.Game;
 // Each check answers whether it has put its gift up, and leaves the HUD alone until enough furniture is owned.
 public sealed partial class GS_Vellmoor
 {
-    private readonly Interval ts = new(1);
+    private readonly Interval ts = new(1, dueOnReaching: true);
 
     public bool CheckBalloonGift()
     {
@@ -81,11 +81,14 @@ public sealed partial class GS_Vellmoor
         return last != DateTime.MinValue && (Clock.LocalNow - last).TotalSeconds >= coolDown;
     }
 
-    /// <summary>Checking again on closing takes the icon away if the gift was taken, and leaves it if not.</summary>
+    /// <summary>
+    /// Checking again on closing takes the icon away if the gift was taken, and leaves it if not. The check comes first,
+    /// since a screen that has been made before opens at once, and closes at once if its gift has gone.
+    /// </summary>
     private static void OpenGift(PopupEnum screen, Func<bool> check)
     {
-        PopupManager.Instance.OpenPopup(screen);
         PopupManager.Instance.AddCloseCallback(screen, () => check());
+        PopupManager.Instance.OpenPopup(screen);
     }
 
     private VellmoorUI? HudFrom(int furnitureCount) => Owned.GetFurnitureCount() >= furnitureCount ? UI : null;

@@ -52,10 +52,17 @@ public sealed class AdButtonObject(PriceFace face) : ButtonObject(face.Button, f
         if (Remaining is not { } remaining)
             return;
 
-        if (remaining < TimeSpan.Zero)
-            Refresh(adId);
-        else
+        if (remaining >= TimeSpan.Zero)
+        {
             countdown.Show(remaining);
+            return;
+        }
+
+        // A daily limit runs out at midnight, up to one watch period before the new day clears the day's views. The day
+        // is started first, and the new day may already have refreshed this button through its screen.
+        TimeManager.GetInstance()?.CheckMidnight();
+        if (Remaining < TimeSpan.Zero)
+            Refresh(adId);
     }
 
     protected override void OnClick()

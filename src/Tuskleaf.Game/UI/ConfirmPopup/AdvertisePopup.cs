@@ -7,7 +7,7 @@ public sealed partial class AdvertisePopup : Popup
 
     private readonly AdvertiseSlot[] slots;
     private readonly Box buffOn_Goods = HeldMark(), buffOn_Gold = HeldMark();
-    private readonly Interval timer = new(0.5f);
+    private readonly Interval timer = new(0.5f, dueOnReaching: true);
     private bool existTimer;
 
     private static AdvertiseDB db => PlayerStorage.DB<AdvertiseDB>();

@@ -5,7 +5,7 @@ public sealed partial class WeatherPopup : Popup
 {
     private const int adId = Globals.WeatherBuffId;
 
-    private readonly Interval ts = new(1);
+    private readonly Interval ts = new(1, dueOnReaching: true);
     private readonly AdButtonObject btnAd;
     private readonly Picture imgSun;
     private readonly Label txtOnOff, txtEffect, txtDuration;

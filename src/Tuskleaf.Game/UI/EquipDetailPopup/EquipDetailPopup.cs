@@ -26,7 +26,14 @@ public sealed partial class EquipDetailPopup : Popup
 
     public override void Open()
     {
-        LoadInfo();
+        if (!LoadInfo())
+        {
+            // The screen is already on the stack, where it would stay unseen and keep the land from being touched.
+            Log.Warning($"equip detail not exist. type:{asset.type} id:{asset.id}");
+            PopupManager.Instance.ClosePopup(this);
+            return;
+        }
+
         base.Open();
     }
 
@@ -34,20 +41,31 @@ public sealed partial class EquipDetailPopup : Popup
 
     public void SetDisplayTopHandler(Action? handler) => onLoadTop = handler;
 
-    private void LoadInfo()
+    /// <summary>False for a skin or a flying without a row. Any other kind leaves what the last opening showed.</summary>
+    private bool LoadInfo() => asset.Kind switch
     {
-        if (asset.Kind == AssetEnum.Skin)
-            OpenSkin(asset.id);
-        else if (asset.Kind == AssetEnum.Flying)
-            OpenFlying(asset.id);
+        AssetEnum.Skin => OpenSkin(asset.id),
+        AssetEnum.Flying => OpenFlying(asset.id),
+        _ => true,
+    };
+
+    private bool OpenSkin(int id)
+    {
+        if (!container.skins.TryGetValue(id, out var row))
+            return false;
+
+        Describe(row, PlayerStorage.DB<SkinDB>().GetLevel(id), showsLevel: true);
+        return true;
     }
 
-    private void OpenSkin(int id) => Describe(container.skins[id], PlayerStorage.DB<SkinDB>().GetLevel(id), showsLevel: true);
-
-    private void OpenFlying(int id)
+    private bool OpenFlying(int id)
     {
+        if (!container.flyings.TryGetValue(id, out var row))
+            return false;
+
         var level = PlayerStorage.DB<FlyingDB>().GetLevel(id);
-        Describe(container.flyings[id], level, showsLevel: level > 0);
+        Describe(row, level, showsLevel: level > 0);
+        return true;
     }
 
     private void Describe(PandaSupplyCSV row, int level, bool showsLevel)

@@ -18,22 +18,18 @@ public sealed partial class GoodsUI : Component
     private readonly List<CoinEffecter> coinEffects = [];
     private GoodsFormat? upperGoods;
     private int currentGoodsCount;
-    private Action<GoodsFormat>? clickHandler;
+    private Action<GoodsFormat?>? clickHandler;
     private VellmoorUI ui = null!;
 
-    public void Init(VellmoorUI ui, Action<GoodsFormat> clickHandler)
+    public void Init(VellmoorUI ui, Action<GoodsFormat?> clickHandler)
     {
         (this.ui, this.clickHandler) = (ui, clickHandler);
         effects.Add(sellerEffect);
         btn.Clicked += OnClick;
     }
 
-    /// <summary>The card outlasts its last goods by a moment, in which a tap must not send coins flying for nothing.</summary>
-    public void OnClick()
-    {
-        if (upperGoods is not null)
-            clickHandler?.Invoke(upperGoods);
-    }
+    /// <summary>The card outlasts its last goods by a moment, in which a tap sells nothing but is still answered.</summary>
+    public void OnClick() => clickHandler?.Invoke(upperGoods);
 
     public void RefreshGoodsUI(GoodsFormat? format, int stack)
     {
