@@ -29,19 +29,19 @@ public class ProgressTests
     });
 
     [Fact]
-    public void An_achievement_asks_more_for_each_claim_and_an_album_entry_pays_once() => Play.Bare(static player =>
+    public void An_achievement_asks_more_for_each_claim_even_past_its_last_level_and_an_album_entry_pays_once() => Play.Bare(static player =>
     {
         player.StartWithFixture();
         MissionCSVContainer.GetInstance().achievementMissions[Id] =
             new() { maxLevel = 2, missionType = Photos, clearValue = 10, incrClearValue = 5, rewardType = Item, rewardId = Cash, rewardCount = 1 };
-        Assert.Equal([false, true, false, true], [ClaimAfter(9), ClaimAfter(1), ClaimAfter(4), ClaimAfter(1)]);
+        Assert.Equal([false, true, false, true, false, true], [ClaimAfter(9), ClaimAfter(1), ClaimAfter(4), ClaimAfter(1), ClaimAfter(4), ClaimAfter(1)]);
 
         AlbumCSVContainer.GetInstance().albums[Id] = new() { rewardType = Item, rewardId = Cash, rewardCount = 10 };
         DB<AlbumDB>().ReceiveAlbumReward(Id);
         DB<AlbumDB>().OnClearMission(Id);
         DB<AlbumDB>().ReceiveAlbumReward(Id);
         DB<AlbumDB>().ReceiveAlbumReward(Id);
-        Assert.Equal(12, player.Count(ItemEnum.Cash));
+        Assert.Equal(13, player.Count(ItemEnum.Cash));
 
         static bool ClaimAfter(int photos)
         {

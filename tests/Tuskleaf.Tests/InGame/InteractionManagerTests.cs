@@ -106,6 +106,78 @@ public sealed class InteractionManagerTests
         Assert.Empty(player.All<FurnitureMenu>());
     });
 
+    [Fact]
+    public void A_furniture_under_the_top_bar_keeps_its_menu_and_the_next_ones_bubble_where_they_can_be_tapped() => Play.Bare(static player =>
+    {
+        player.StartLand(furniture: 10);
+        StopIncome();
+        player.Wait(5);
+        player.TurnWheel(Middle, 30);
+        var (land, free) = (player.Land, FreeArea());
+        var id = FurnitureRows.Keys.Where(IsFree).MinBy(id => land.GetFurnitureObj(id)!.GetPos().Z);
+        DragUntil(player, land.GetFurnitureObj(id)!.GetBottomEffectPos(), free.Max.Y + 80);
+        player.TapAt(FirstPointReaching(player, id, below: free.Max.Y));
+        var menu = Assert.Single(player.All<FurnitureMenu>());
+        Assert.Equal(id, menu.furnitureId);
+        TapTopEdge(player, menu, free);
+        Assert.False(IsFree(id));
+
+        player.GoToRegion(2);
+        player.TurnWheel(Middle, 30);
+        var bubble = Assert.Single(player.All<FurnitureBubble>());
+        DragUntil(player, land.GetFurnitureObj(bubble.furnitureId)!.GetCenterPos(), free.Max.Y);
+        TapTopEdge(player, bubble, free);
+        var preview = player.WaitForScreen(PopupEnum.FurniturePreviewPopup);
+        Assert.Equal(LocalizationSystem.GetLocalizedText(FurnitureRows[bubble.furnitureId].name), player.TextOf("txtName", preview));
+    });
+
+    /// <summary>Below the strips at the top of the HUD and above the tray at its foot.</summary>
+    private static Area FreeArea()
+    {
+        var (top, foot) = (Math.Min(Hud.GetWeatherButton().ScreenArea.Min.Y, Hud.GetAlbumIconTrs().ScreenArea.Min.Y), Hud.menuFolder.Box.ScreenArea.Max.Y);
+        return new Area(new Vector2(0, foot), new Vector2(Screen.Width, top - foot));
+    }
+
+    /// <summary>Drags the land in steps until a point of it is seen at about a height of the screen, or as near as the land goes.</summary>
+    private static void DragUntil(Player player, Vector3 point, float y)
+    {
+        // The land moves otherwise than the finger, and not at all for a move too short to be a drag.
+        for (var (moved, gain) = (float.MaxValue, 1f); Math.Abs(Seen() - y) > 20 && Math.Abs(moved) > 1;)
+        {
+            var (before, along) = (Seen(), new Vector2(0, Math.Clamp((y - Seen()) / gain, -800, 800) / 2));
+            player.Drag(Middle - along, Middle + along);
+            moved = Seen() - before;
+            gain = Math.Clamp(moved / (2 * along.Y), 0.2f, 5);
+        }
+
+        float Seen() => View.Camera.ToScreen(point).Y;
+    }
+
+    /// <summary>The highest point straight below a furniture's foot at which a tap goes to the furniture and to nothing else.</summary>
+    private static Vector2 FirstPointReaching(Player player, int id, float below)
+    {
+        var x = View.Camera.ToScreen(player.Land.GetFurnitureObj(id)!.GetBottomEffectPos()).X;
+        for (var y = below - 4; y > 0; y -= 4)
+        {
+            var hits = Collider.Cast(View.Camera.RayThrough(new Vector2(x, y)));
+            if (hits.All(static hit => hit.Tag == Tags.Furniture) && hits.LastOrDefault()?.GetAbove<FurnitureObject>()?.id == id)
+                return new Vector2(x, y);
+        }
+
+        throw new InvalidOperationException($"No tap reaches furniture {id}.");
+    }
+
+    /// <summary>Taps a sign of the land just inside its upper edge, after checking that all of it is clear of the HUD.</summary>
+    private static void TapTopEdge(Player player, Component sign, Area free)
+    {
+        player.Wait(0.5f);
+        var face = (Box)sign.Node.Children[0];
+        var scale = Billboard.WorldUnitsPerUnit * Screen.Height / 2 / View.Camera.Size;
+        var seen = new Area(View.Camera.ToScreen(sign.Node.WorldPosition) + face.ScreenArea.Min * scale, face.ScreenArea.Size * scale);
+        Assert.True(free.Contains(seen.Min) && free.Contains(seen.Max), $"{sign} is seen at {seen}, outside {free}.");
+        player.TapAt(new Vector2(seen.Centre.X, seen.Max.Y - 6));
+    }
+
     private static (int Id, Vector3 Spot) LookAtFreeFurniture(Player player)
     {
         StopIncome();

@@ -38,7 +38,7 @@ public class BuffPopupTests
     {
         player.Hold(ItemEnum.AdverTicket, 0);
         var button = player.Open<WeatherPopup>(PopupEnum.WeatherPopup).GetActiveBtnTrs();
-        Assert.Equal(("Sunshine OFF", false), Sky());
+        Assert.Equal(("Sunshine Off", false), Sky());
 
         player.Tap(button);
         player.WatchAdvert();
@@ -49,7 +49,7 @@ public class BuffPopupTests
 
         player.Time.Advance(TimeSpan.FromMinutes(30));
         player.Wait(1.1f);
-        Assert.Equal(("Sunshine OFF", false), Sky());
+        Assert.Equal(("Sunshine Off", false), Sky());
         Assert.EndsWith(Words.w_watch_ad, player.TextOf("btnAd"));
 
         player.Hold(ItemEnum.WeatherTicket, 1);

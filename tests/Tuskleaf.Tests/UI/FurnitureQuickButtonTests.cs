@@ -42,16 +42,17 @@ public sealed class FurnitureQuickButtonTests
     });
 
     [Fact]
-    public void The_target_is_the_first_of_the_cheapest_in_the_region_that_can_still_grow() => Play.MidGame(static player =>
+    public void The_target_is_the_first_of_the_cheapest_in_the_region_whatever_its_last_level() => Play.MidGame(static player =>
     {
-        foreach (var id in (int[])[103, 105, 201])
-            FurnitureRows[id] = FurnitureRows[id] with { upgradePriceCount = id == 201 ? 1 : 7, incrPriceCount = 0 };
+        foreach (var (id, price) in (ReadOnlySpan<(int, long)>)[(101, 0), (103, 7), (105, 7), (201, 1)])
+            FurnitureRows[id] = FurnitureRows[id] with { upgradePriceCount = price, incrPriceCount = 0 };
         player.Wait(Refresh);
         Assert.Equal(103, Hud.quickPurchase.upgradeTarget.id);
 
         FurnitureRows[103] = FurnitureRows[103] with { maxLevel = Furniture.GetLevel(103) + 1 };
         player.Tap(Hud.quickPurchase);
-        Assert.Equal(105, Hud.quickPurchase.upgradeTarget.id);
+        player.Tap(Hud.quickPurchase);
+        Assert.Equal((103, Furniture.GetLevel(103)), (Hud.quickPurchase.upgradeTarget.id, FurnitureRows[103].maxLevel + 1));
     });
 
     [Fact]

@@ -52,7 +52,8 @@ public sealed class MissionDB : IDatabase
 
         var achievement = achievements.Ensure(id);
         var target = row.GetClearValue(achievement.clearCnt);
-        if (achievement.clearCnt >= row.maxLevel || PlayerObserver.GetValue(row.missionType, row.missionArg) < target)
+        // The row's last level is for the screen and the badge, which stop offering the claim there; the claim itself knows no cap.
+        if (PlayerObserver.GetValue(row.missionType, row.missionArg) < target)
             return false;
 
         achievement.clearCnt++;

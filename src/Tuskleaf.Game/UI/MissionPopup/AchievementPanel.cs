@@ -17,6 +17,9 @@ public sealed class AchievementPanel() : MissionPanel<AchievementSlot>(headroom:
 
     private void OnClickReceive(AchievementSlot slot)
     {
+        // The claim knows no last level, and the row hides its button only once the claim's effect is over.
+        if (container.achievementMissions.GetValueOrDefault(slot.id) is { } row && db.GetAchievementClearCount(slot.id) >= row.maxLevel)
+            return;
         if (db.ReceiveAchievementReward(slot.id))
             slot.PlayReceiveEffect(Reload);
     }

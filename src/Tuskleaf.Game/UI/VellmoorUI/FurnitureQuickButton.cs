@@ -33,9 +33,15 @@ public sealed partial class FurnitureQuickButton : Component
 
     public void RefreshQuickFurniture()
     {
-        // One at its last level comes last, or it would stay the cheapest and hold the button for good.
-        var target = VellmoorCSVContainer.GetInstance().furnitures.Values.Where(static row => row.regionId == land?.regionId)
-            .MinBy(static row => (db.GetLevel(row.id) >= row.maxLevel, row.GetPrice(db.GetLevel(row.id)).count));
+        FurnitureCSV? target = null;
+        var lowest = 0L;
+        foreach (var row in VellmoorCSVContainer.GetInstance().furnitures.Values.Where(static row => row.regionId == land?.regionId))
+        {
+            // Only a strictly lower price takes over, so the first of equals stays; a price of nothing always gives way.
+            if (row.GetPrice(db.GetLevel(row.id)).count is var count && (lowest <= 0 || count < lowest))
+                (target, lowest) = (row, count);
+        }
+
         upgradeTarget = new Asset(AssetEnum.Furniture, target?.id ?? 0, 0);
         obj.IsOn = target is not null;
         if (target is not null)

@@ -3,7 +3,9 @@ namespace Tuskleaf.Game;
 /// <summary>The lesser menu buttons, on a tray that the player can fold away.</summary>
 public sealed class MenuFolder : Component
 {
-    private const float Height = 118, HandleSize = 92;
+    public const float Height = 118;
+
+    private const float HandleSize = 92;
 
     /// <summary>How much of the tray stays behind whatever the folder stands on.</summary>
     private const float Tucked = 50;

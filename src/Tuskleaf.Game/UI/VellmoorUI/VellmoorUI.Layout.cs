@@ -5,10 +5,14 @@ namespace Tuskleaf.Game;
 // The furniture fills the screen between y 430 and 1720, so everything that stays keeps to the strips above and below.
 public sealed partial class VellmoorUI
 {
-    private const float Margin = 20, DeskHeight = 300, CardY = 204;
+    private const float Margin = 20, DeskHeight = 300, CardY = 204, TrayY = DeskHeight + 8, StripsY = -108;
 
     /// <summary>Fades as the opening zoom comes to rest, just before the HUD appears.</summary>
     private const float LogoSeconds = 4.5f;
+
+    /// <summary>What the HUD leaves of the screen to the land: from the tray over the desk up to the strips under the counters.</summary>
+    public static Area LandView { get; } =
+        new(new Vector2(0, TrayY + MenuFolder.Height), new Vector2(Screen.Width, Screen.Height + StripsY - RoundSize - TrayY - MenuFolder.Height));
 
     public VellmoorUI()
     {
@@ -40,7 +44,7 @@ public sealed partial class VellmoorUI
         var cameras = Strip(btnAlbum = Album(), Small(PopupEnum.CamcorderPopup, "camcorder", new(LockEnum.Album)));
 
         UIHideObj = new Box().Filling().Holding(
-            menuFolder.Carrying(new MenuAlarm_Menu(menuFolder)).Pinned(Anchor.Bottom, y: DeskHeight + 8),
+            menuFolder.Carrying(new MenuAlarm_Menu(menuFolder)).Pinned(Anchor.Bottom, y: TrayY),
             Kit.Desk(DeskHeight),
             EmptyBasket().CentredOn(Anchor.BottomLeft, Margin + GoodsUI.Width / 2, CardY),
             quickPurchase.Pinned(Anchor.BottomRight, -Margin, CardY - GoodsUI.Height / 2),
@@ -49,8 +53,8 @@ public sealed partial class VellmoorUI
             resourceGold = Kit.Counter(350, leadsToShop: true).Pinned(Anchor.TopLeft, 46, -8),
             resourceCash = Kit.Counter(310, leadsToShop: true).Pinned(Anchor.TopLeft, 444, -8),
             new PopupOpener(PopupEnum.SettingPopup, Disc(Kit.Icon("settings", 64))).Pinned(Anchor.TopRight, -Margin, -8),
-            offers.Pinned(Anchor.TopLeft, Margin, -108),
-            cameras.Pinned(Anchor.TopRight, -Margin, -108),
+            offers.Pinned(Anchor.TopLeft, Margin, StripsY),
+            cameras.Pinned(Anchor.TopRight, -Margin, StripsY),
             offlineRewardBox = Gift("offlineBox", Kit.Text(size: Kit.Small)),
             btnLuckyPouch = Gift("luckyPouch"),
             btnLetterGift = Gift("letter"),

@@ -11,14 +11,18 @@ public sealed class FurnitureBubble : Component
     private readonly Picture priceIcon = Kit.Icon(44);
     private readonly Label priceTxt = Kit.Text();
     private readonly Interval ts = new(1);
+    private readonly KeptInView inView;
     private Asset price;
 
-    public FurnitureBubble() => WorldSign.Tappable(Tags.FurnitureBubble, new Box().Sized(220, 250).At(0, 50).Holding(
-        new Picture(Plates.Tail).Sized(44, 44).CentredOn(Anchor.Bottom, y: 4).Tilted(45),
-        new Picture(Plates.Button(Tone.Plain)).Filling(),
-        icon.Pinned(Anchor.Top, y: -14),
-        new Picture(Plates.PriceTag).Sized(196, 60).Pinned(Anchor.Bottom, y: 24)
-            .Holding(Kit.Amount(priceIcon, priceTxt, 184))).Bobbing()).Attach(this);
+    public FurnitureBubble()
+    {
+        var face = new Box().Sized(220, 250).At(0, 50).Holding(
+            new Picture(Plates.Tail).Sized(44, 44).CentredOn(Anchor.Bottom, y: 4).Tilted(45),
+            new Picture(Plates.Button(Tone.Plain)).Filling(),
+            icon.Pinned(Anchor.Top, y: -14),
+            new Picture(Plates.PriceTag).Sized(196, 60).Pinned(Anchor.Bottom, y: 24).Holding(Kit.Amount(priceIcon, priceTxt, 184)));
+        WorldSign.Tappable(Tags.FurnitureBubble, face.Bobbing()).Carrying(inView = new KeptInView(face)).Attach(this);
+    }
 
     public int furnitureId { get; private set; }
 
@@ -30,7 +34,8 @@ public sealed class FurnitureBubble : Component
         priceTxt.Text = row is null ? "" : DataFormatConverter.GetUnitExpression(price.count);
         SetSprite(AssetManager.GetFurnitureIcon(row?.iconName));
         RefreshPriceColour();
-        (Node.WorldPosition, Node.IsOn) = (furniturePos, true);
+        Node.IsOn = true;
+        inView.Place(furniturePos);
     }
 
     public void Hide() => Node.IsOn = false;

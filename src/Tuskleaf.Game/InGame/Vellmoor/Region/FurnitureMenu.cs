@@ -6,9 +6,14 @@ public sealed class FurnitureMenu : Component
     /// <summary>Straight towards the camera: the same place on the screen, but in front of the furniture.</summary>
     private static readonly Vector3 Lift = new(0, 70, 100);
 
-    public FurnitureMenu() => WorldSign.Tappable(Tags.FurnitureMenu1, new Picture(Plates.Button(Tone.Gold)).Sized(270, 116).At(0, -80)
-        .Holding(Kit.Amount(Kit.Icon("call", 68), Kit.Text("w_call", Kit.Large), 240).At(0, Plates.ButtonEdge / 2))
-        .PoppingIn()).Attach(this);
+    private readonly KeptInView inView;
+
+    public FurnitureMenu()
+    {
+        var button = new Picture(Plates.Button(Tone.Gold)).Sized(270, 116).At(0, -80)
+            .Holding(Kit.Amount(Kit.Icon("call", 68), Kit.Text("w_call", Kit.Large), 240).At(0, Plates.ButtonEdge / 2));
+        WorldSign.Tappable(Tags.FurnitureMenu1, button.PoppingIn()).Carrying(inView = new KeptInView(button)).Attach(this);
+    }
 
     /// <summary>0 while it is closed.</summary>
     public int furnitureId { get; private set; }
@@ -17,7 +22,8 @@ public sealed class FurnitureMenu : Component
     {
         // Off first, so that it pops in afresh when it moves on to another furniture.
         Close();
-        (this.furnitureId, Node.WorldPosition, Node.IsOn) = (furnitureId, pos + Lift, true);
+        (this.furnitureId, Node.IsOn) = (furnitureId, true);
+        inView.Place(pos + Lift);
     }
 
     public void Close() => (furnitureId, Node.IsOn) = (0, false);
