@@ -19,7 +19,7 @@ public sealed class TutorialPawTests
         Assert.Null(pupil.Paw);
         Assert.True(PawOf(player).Node.IsWithin(player.Land.UI!.GetFurnitureIconTrs()));
 
-        player.Type("Mochi");
+        player.Type(Pupil.ChosenName);
         player.Tap("btnOK", Popups.GetPopup<Popup>(PopupEnum.PandaNamePopup));
         player.Wait(2);
         Assert.True(player.IsOpen(PopupEnum.PandaPopup));
@@ -27,7 +27,7 @@ public sealed class TutorialPawTests
 
         player.CloseScreens();
         player.WaitUntil(() => pupil.Paw is not null);
-        Assert.Equal("Mochi", PlayerStorage.DB<PandaDB>().GetPandaName(1));
+        Assert.Equal(Pupil.ChosenName, PlayerStorage.DB<PandaDB>().GetPandaName(1));
         Assert.True(pupil.Paw!.Node.IsWithin(player.Land.UI.GetFurnitureIconTrs()));
     });
 

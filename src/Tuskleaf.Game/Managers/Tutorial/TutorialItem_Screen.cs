@@ -83,7 +83,8 @@ public abstract class TutorialItem_Screen<TScreen> : TutorialItem
             var entry = mgr.GetPopup<MenuPopup>(Menu)?.GetButton(Screen);
             if (entry is null)
                 Fail($"{Menu} has no button for {Screen}");
-            return (menuEntry = new Aim(entry)).Value;
+            menuEntry = new Aim(entry);
+            return menuEntry.Value;
         }
 
         if (WaitsInMenu && menuEntry is { } entryLeft)
